@@ -1,0 +1,160 @@
+using System.Numerics;
+
+namespace Rotorwash.Engine.Scenes;
+
+/// <summary>Position, turn and scale of a scene object, relative to its parent.</summary>
+/// <remarks>
+/// Rotation is in degrees, counter-clockwise. Z is a depth that some distances include; it adds up
+/// along the parent chain and is never scaled or turned. A negative x scale mirrors (turns round).
+/// </remarks>
+public sealed class Transform
+{
+    private readonly List<Transform> _children = [];
+    private Vector3 _localPosition;
+    private float _localRotation;
+    private Vector2 _localScale = Vector2.One;
+    private Matrix3x2 _world = Matrix3x2.Identity;
+    private float _worldZ;
+    private bool _dirty = true;
+
+    internal Transform(SceneObject owner) => Object = owner;
+
+    public SceneObject Object { get; }
+    public Transform? Parent { get; private set; }
+    public IReadOnlyList<Transform> Children => _children;
+
+    /// <summary>When set, drawing blends between the pose of the last two physics steps.</summary>
+    public bool Interpolate { get; set; }
+    internal Matrix3x2 PreviousWorld { get; private set; } = Matrix3x2.Identity;
+    internal float PreviousZ { get; private set; }
+    internal bool HasPrevious { get; private set; }
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set { _localPosition = value; MarkDirty(); }
+    }
+
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set { _localRotation = value; MarkDirty(); }
+    }
+
+    public Vector2 LocalScale
+    {
+        get => _localScale;
+        set { _localScale = value; MarkDirty(); }
+    }
+
+    public Matrix3x2 WorldMatrix
+    {
+        get { Refresh(); return _world; }
+    }
+
+    public Vector3 Position
+    {
+        get { Refresh(); return new Vector3(_world.Translation, _worldZ); }
+        set
+        {
+            if (Parent is null) { LocalPosition = value; return; }
+            Matrix3x2.Invert(Parent.WorldMatrix, out var inverse);
+            var local = Vector2.Transform(new Vector2(value.X, value.Y), inverse);
+            LocalPosition = new Vector3(local, value.Z - Parent.Position.Z);
+        }
+    }
+
+    /// <summary>The world x and y, ignoring depth.</summary>
+    public Vector2 Position2
+    {
+        get => WorldMatrix.Translation;
+        set => Position = new Vector3(value, Position.Z);
+    }
+
+    public float Rotation
+    {
+        get => _localRotation + (Parent?.Rotation ?? 0);
+        set => LocalRotation = value - (Parent?.Rotation ?? 0);
+    }
+
+    /// <summary>The product of the scales up the chain; signs tell the mirroring.</summary>
+    public Vector2 LossyScale => _localScale * (Parent?.LossyScale ?? Vector2.One);
+
+    /// <summary>Right in world space, following turns and mirroring.</summary>
+    public Vector2 Right => Vector2.Normalize(Vector2.TransformNormal(Vector2.UnitX, WorldMatrix));
+
+    public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, WorldMatrix);
+
+    public Vector2 InverseTransformPoint(Vector2 world)
+    {
+        Matrix3x2.Invert(WorldMatrix, out var inverse);
+        return Vector2.Transform(world, inverse);
+    }
+
+    public void SetParent(Transform? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent) return;
+        for (var p = parent; p is not null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException($"'{Object.Name}' can't hang from its own child.");
+        var position = Position;
+        var rotation = Rotation;
+        var scale = LossyScale;
+        Parent?._children.Remove(this);
+        Parent = parent;
+        parent?._children.Add(this);
+        if (keepWorldPose)
+        {
+            var parentScale = parent?.LossyScale ?? Vector2.One;
+            _localScale = new Vector2(scale.X / parentScale.X, scale.Y / parentScale.Y);
+            Rotation = rotation;
+            Position = position;
+        }
+        MarkDirty();
+        Object.ParentChanged();
+    }
+
+    /// <summary>Forgets the previous pose, so a teleport isn't drawn as a slide.</summary>
+    public void SnapInterpolation() => HasPrevious = false;
+
+    internal void CapturePrevious()
+    {
+        PreviousWorld = WorldMatrix;
+        PreviousZ = _worldZ;
+        HasPrevious = true;
+    }
+
+    /// <summary>The world matrix to draw at a fraction of the way from the previous step to now.</summary>
+    public Matrix3x2 DrawMatrix(float alpha)
+    {
+        var now = WorldMatrix;
+        for (var p = this; p is not null; p = p.Parent)
+        {
+            if (!p.Interpolate || !p.HasPrevious) continue;
+            // Blend the interpolated ancestor's pose, then re-apply the chain below it.
+            Matrix3x2.Invert(p.WorldMatrix, out var inverse);
+            var relative = now * inverse;
+            return relative * Blend(p.PreviousWorld, p.WorldMatrix, alpha);
+        }
+        return now;
+    }
+
+    private static Matrix3x2 Blend(Matrix3x2 a, Matrix3x2 b, float t) => Matrix3x2.Lerp(a, b, t);
+
+    private void MarkDirty()
+    {
+        if (_dirty) return;
+        _dirty = true;
+        foreach (var child in _children) child.MarkDirty();
+    }
+
+    private void Refresh()
+    {
+        if (!_dirty) return;
+        var local = Matrix3x2.CreateScale(_localScale)
+            * Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f)
+            * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+        _world = Parent is null ? local : local * Parent.WorldMatrix;
+        _worldZ = _localPosition.Z + (Parent?.Position.Z ?? 0);
+        _dirty = false;
+    }
+}
