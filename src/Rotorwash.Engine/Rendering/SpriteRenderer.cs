@@ -1,0 +1,53 @@
+using System.Numerics;
+using Rotorwash.Engine.Scenes;
+
+namespace Rotorwash.Engine.Rendering;
+
+/// <summary>Draws one picture at its object's pose, tinted and sorted.</summary>
+public class SpriteRenderer : Component, IDrawSource
+{
+    /// <summary>World art is baked at 100 picture units a world unit; the region's size is already in world units.</summary>
+    public TextureRegion? Sprite { get; set; }
+    public Rgba Color { get; set; } = Rgba.White;
+    public int SortingLayer { get; set; }
+    public int SortingOrder { get; set; }
+    public bool FlipX { get; set; }
+    public bool FlipY { get; set; }
+    public bool Additive { get; set; }
+    public DrawSpace Space { get; set; } = DrawSpace.World;
+    /// <summary>When set, the picture shows only inside this mask.</summary>
+    public SpriteMask? Mask { get; set; }
+
+    public virtual void Draw(DrawContext context)
+    {
+        if (Sprite is not { } sprite || Color.A <= 0) return;
+        var matrix = Transform.DrawMatrix(context.Blend);
+        var bounds = new RectF(-sprite.Pivot.X, -sprite.Pivot.Y, sprite.Size.X, sprite.Size.Y);
+        if (Space == DrawSpace.World && !context.Visible(bounds.Transformed(matrix))) return;
+        context.List.Add(new DrawItem
+        {
+            Kind = DrawKind.Sprite,
+            Space = Space,
+            SortLayer = SortingLayer,
+            SortOrder = SortingOrder,
+            Transform = matrix,
+            Region = sprite,
+            Bounds = bounds,
+            Tint = Color,
+            FlipX = FlipX,
+            FlipY = FlipY,
+            Additive = Additive,
+            Mask = Mask is { IsActiveAndEnabled: true } mask ? mask.Shape(context.Blend) : null,
+        });
+    }
+}
+
+/// <summary>A picture that cuts the sprites that name it: they show only where it is opaque.</summary>
+public sealed class SpriteMask : Component
+{
+    public TextureRegion? Sprite { get; set; }
+
+    internal MaskShape? Shape(float blend) => Sprite is { } sprite
+        ? new MaskShape(sprite, Transform.DrawMatrix(blend), new RectF(-sprite.Pivot.X, -sprite.Pivot.Y, sprite.Size.X, sprite.Size.Y))
+        : null;
+}
