@@ -45,6 +45,8 @@ public struct DrawItem
     public TextRun? Text;
     /// <summary>When set, the item shows only where this mask's picture is opaque.</summary>
     public MaskShape? Mask;
+    /// <summary>When set, a screen rectangle outside which nothing of the item shows (scroll views).</summary>
+    public RectF? Clip;
     /// <summary>Added light, for glows and flashes.</summary>
     public bool Additive;
 }
