@@ -1,4 +1,5 @@
 using Rotorwash.Engine.Input;
+using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Scenes;
 
 namespace Rotorwash.Engine.Services;
@@ -61,6 +62,18 @@ public sealed class Runtime
         ForScenes(s => s.Cameras.ForEach(c => Guard(c, () => c.UpdateCamera(Time.DeltaTime, Time.UnscaledDeltaTime))));
         ForScenes(s => s.RunRemovals());
         if (_saveRequested) RaiseSaving();
+    }
+
+    /// <summary>Collects this frame's draw list from the running scenes, sorted and ready for the window.</summary>
+    public void BuildDrawList(DrawList list, ITextMeasure text)
+    {
+        list.Clear();
+        var view = Scenes.Active is { } active ? SceneView.Of(active) : new SceneView();
+        list.WorldToScreen = view.WorldToScreen;
+        list.Background = view.Background;
+        var context = new DrawContext(list, Time.StepBlend, view.WorldView, text);
+        ForScenes(s => s.DrawSources.ForEach(d => Guard(d, () => d.Draw(context))));
+        list.Sort();
     }
 
     /// <summary>Writes what is pending and lets go of the scenes, as on exit.</summary>

@@ -1,0 +1,77 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Rotorwash.Desktop.Drawing;
+using Rotorwash.Engine.Rendering;
+using Rotorwash.Engine.Services;
+using GameTime = Microsoft.Xna.Framework.GameTime;
+using Rotorwash.Game;
+
+namespace Rotorwash.Desktop;
+
+/// <summary>The game's window: steps the runtime once a frame and draws its draw list.</summary>
+internal sealed class WindowHost : Microsoft.Xna.Framework.Game
+{
+    private readonly LaunchOptions _launch;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly DrawList _drawList = new();
+    private Runtime? _runtime;
+    private DrawListRenderer? _renderer;
+    private Fonts? _fonts;
+
+    public WindowHost(LaunchOptions launch)
+    {
+        _launch = launch;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = 1280,
+            PreferredBackBufferHeight = 720,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            SynchronizeWithVerticalRetrace = true,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        Window.Title = "Rotorwash";
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1 / 60.0);
+    }
+
+    public Runtime Runtime => _runtime ?? throw new InvalidOperationException("The game has not started.");
+
+    protected override void LoadContent()
+    {
+        var content = GameContent.BesideProgram();
+        ILog log = new ConsoleLog();
+        _fonts = new Fonts(Path.Combine(AppContext.BaseDirectory, "fonts"));
+        var textures = new TextureCache(GraphicsDevice, content.Baked, log.Warning);
+        _renderer = new DrawListRenderer(GraphicsDevice, textures, _fonts);
+        var options = new RuntimeOptions
+        {
+            Input = new DesktopInput(this),
+            Seed = _launch.Seed ?? (ulong)Environment.TickCount64,
+            Log = log,
+            FailOnFault = _launch.FailOnFault,
+        };
+        _runtime = GameSetup.Start(options, content, _launch.Scene);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        Runtime.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        Runtime.BuildDrawList(_drawList, _fonts!);
+        var viewport = GraphicsDevice.PresentationParameters;
+        _renderer!.Render(_drawList, viewport.BackBufferWidth, viewport.BackBufferHeight);
+        base.Draw(gameTime);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        _runtime?.Shutdown();
+        base.OnExiting(sender, args);
+    }
+}

@@ -1,0 +1,20 @@
+using Rotorwash.Engine.Input;
+using Rotorwash.Engine.Scenes;
+using Rotorwash.Engine.Services;
+using Rotorwash.Game.Scenes;
+
+namespace Rotorwash.Game;
+
+/// <summary>Puts the game together on a runtime: controls, scenes and the first scene.</summary>
+public static class GameSetup
+{
+    public static Runtime Start(RuntimeOptions options, GameContent content, int firstScene = SceneIndex.MainMenu)
+    {
+        var runtime = new Runtime(options);
+        Controls.Bind(runtime.Input.Bindings);
+        foreach (var definition in SceneTable.All(content)) runtime.Scenes.Register(definition);
+        if (!runtime.Scenes.Has(firstScene)) throw new ArgumentOutOfRangeException(nameof(firstScene), $"There is no scene {firstScene}.");
+        runtime.Scenes.Load(firstScene);
+        return runtime;
+    }
+}

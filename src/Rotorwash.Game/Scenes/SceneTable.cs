@@ -1,0 +1,12 @@
+using Rotorwash.Engine.Scenes;
+
+namespace Rotorwash.Game.Scenes;
+
+/// <summary>Every scene of the game by index, each put together from the content.</summary>
+public static class SceneTable
+{
+    public static IEnumerable<SceneDefinition> All(GameContent content)
+    {
+        yield return new SceneDefinition(SceneIndex.MainMenu, "Main menu", scene => SliceScene.Build(scene, content));
+    }
+}
