@@ -1,4 +1,5 @@
 using Rotorwash.Desktop;
+using Rotorwash.Engine.Storage;
 
 var (options, error) = LaunchOptions.Parse(args);
 if (options is null)
@@ -7,14 +8,33 @@ if (options is null)
     return 2;
 }
 
+SaveStore store;
 try
 {
-    using var host = new WindowHost(options);
-    host.Run();
-    return 0;
+    store = options.SavePath is { } path ? SaveStore.Open(path) : SaveStore.OpenDefault();
 }
-catch (Exception fault) when (StartupFault.Describe(fault) is { } line)
+catch (SaveInUseException)
 {
-    Console.Error.WriteLine($"rotorwash: {line}");
-    return 1;
+    Console.Error.WriteLine("rotorwash: another copy of the game is already running on this save; close it first.");
+    return 3;
+}
+catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"rotorwash: the save could not be opened: {fault.Message}");
+    return 3;
+}
+
+using (store)
+{
+    try
+    {
+        using var host = new WindowHost(options, store);
+        host.Run();
+        return 0;
+    }
+    catch (Exception fault) when (StartupFault.Describe(fault) is { } line)
+    {
+        Console.Error.WriteLine($"rotorwash: {line}");
+        return 1;
+    }
 }

@@ -3,6 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Rotorwash.Desktop.Drawing;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Services;
+using Rotorwash.Engine.Storage;
 using GameTime = Microsoft.Xna.Framework.GameTime;
 using Rotorwash.Game;
 
@@ -12,15 +13,17 @@ namespace Rotorwash.Desktop;
 internal sealed class WindowHost : Microsoft.Xna.Framework.Game
 {
     private readonly LaunchOptions _launch;
+    private readonly SaveStore _store;
     private readonly GraphicsDeviceManager _graphics;
     private readonly DrawList _drawList = new();
     private Runtime? _runtime;
     private DrawListRenderer? _renderer;
     private Fonts? _fonts;
 
-    public WindowHost(LaunchOptions launch)
+    public WindowHost(LaunchOptions launch, SaveStore store)
     {
         _launch = launch;
+        _store = store;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = 1280,
@@ -48,6 +51,7 @@ internal sealed class WindowHost : Microsoft.Xna.Framework.Game
         var options = new RuntimeOptions
         {
             Input = new DesktopInput(this),
+            Store = _store,
             Seed = _launch.Seed ?? (ulong)Environment.TickCount64,
             Log = log,
             FailOnFault = _launch.FailOnFault,

@@ -1,5 +1,6 @@
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Services;
+using Rotorwash.Engine.Storage;
 
 namespace Rotorwash.Engine.Tests;
 
@@ -10,13 +11,17 @@ public sealed class TestHost
 
     public TestHost(Action<Scene>? build = null, ulong seed = 1)
     {
-        Runtime = new Runtime(new RuntimeOptions { Input = Input, Seed = seed, FailOnFault = true, Clock = Clock, Log = Log });
+        SavePath = Path.Combine(Path.GetTempPath(), "rotorwash-tests", Guid.NewGuid().ToString("N"), "save.txt");
+        Store = SaveStore.Open(SavePath);
+        Runtime = new Runtime(new RuntimeOptions { Input = Input, Store = Store, Seed = seed, FailOnFault = true, Clock = Clock, Log = Log });
         Runtime.Scenes.Register(new SceneDefinition(0, "Test", scene => Build(scene, build)));
         Runtime.Scenes.Load(0);
         Runtime.Frame(0);
     }
 
     public Runtime Runtime { get; }
+    public SaveStore Store { get; }
+    public string SavePath { get; }
     public ScriptedInput Input { get; } = new();
     public ManualClock Clock { get; } = new(new DateTime(2026, 3, 14, 9, 30, 0));
     public ConsoleLog Log { get; } = new(LogLevel.Error);

@@ -19,6 +19,8 @@ public abstract class Component
     public GameTime Time => Runtime.Time;
     public GameRandom Random => Runtime.Random;
     public ILog Log => Runtime.Log;
+    public Storage.SaveStore Store => Runtime.Store;
+    public Input.InputState Input => Runtime.Input;
 
     public string Name => Object.Name;
     public bool IsAlive => Object is { IsAlive: true } && !Removed;

@@ -90,7 +90,7 @@ public sealed class SceneManager
 
     private void Switch(Scene next)
     {
-        _runtime.RaiseSaving();
+        _runtime.Store.Flush();
         Active?.Unload();
         SingleRegistry.Sweep();
         Active = next;

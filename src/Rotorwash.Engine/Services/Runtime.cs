@@ -1,6 +1,7 @@
 using Rotorwash.Engine.Input;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Scenes;
+using Rotorwash.Engine.Storage;
 
 namespace Rotorwash.Engine.Services;
 
@@ -15,7 +16,6 @@ public sealed class Runtime
     /// <summary>After a stall the loop catches up by this many steps at most, and drops the rest.</summary>
     public const int MaxStepsPerFrame = 5;
     private float _stepClock;
-    private bool _saveRequested;
 
     public Runtime(RuntimeOptions options)
     {
@@ -34,11 +34,8 @@ public sealed class Runtime
     public InputState Input { get; } = new();
     public SceneManager Scenes { get; }
 
-    /// <summary>Raised at the saving point of a frame that asked for a save, at a scene change and at shutdown.</summary>
-    public event Action? Saving;
-
-    /// <summary>Asks for the store to be written at the end of this frame.</summary>
-    public void RequestSave() => _saveRequested = true;
+    /// <summary>Everything the player owns and has achieved; written at the end of a frame that asked for a save.</summary>
+    public SaveStore Store => Options.Store;
 
     public void Frame(float realSeconds)
     {
@@ -61,7 +58,7 @@ public sealed class Runtime
         ForScenes(s => s.LateUpdaters.ForEach(c => Guard(c, c.LateUpdate)));
         ForScenes(s => s.Cameras.ForEach(c => Guard(c, () => c.UpdateCamera(Time.DeltaTime, Time.UnscaledDeltaTime))));
         ForScenes(s => s.RunRemovals());
-        if (_saveRequested) RaiseSaving();
+        Store.FlushIfSaveRequested();
     }
 
     /// <summary>Collects this frame's draw list from the running scenes, sorted and ready for the window.</summary>
@@ -79,15 +76,9 @@ public sealed class Runtime
     /// <summary>Writes what is pending and lets go of the scenes, as on exit.</summary>
     public void Shutdown()
     {
-        RaiseSaving();
         Scenes.Active?.Unload();
         Scenes.Persistent.Unload();
-    }
-
-    internal void RaiseSaving()
-    {
-        _saveRequested = false;
-        Saving?.Invoke();
+        Store.Flush();
     }
 
     /// <summary>Runs a lifecycle call; a fault is logged with the object's name, or thrown where runs must fail on it.</summary>

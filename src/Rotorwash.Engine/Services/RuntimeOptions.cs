@@ -1,4 +1,5 @@
 using Rotorwash.Engine.Input;
+using Rotorwash.Engine.Storage;
 
 namespace Rotorwash.Engine.Services;
 
@@ -6,6 +7,7 @@ namespace Rotorwash.Engine.Services;
 public sealed record RuntimeOptions
 {
     public required IInputProvider Input { get; init; }
+    public required SaveStore Store { get; init; }
     public IClock Clock { get; init; } = new SystemClock();
     public ulong Seed { get; init; } = (ulong)Environment.TickCount64;
     public ILog Log { get; init; } = new ConsoleLog();
