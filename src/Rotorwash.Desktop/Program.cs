@@ -8,6 +8,12 @@ if (options is null)
     return 2;
 }
 
+if (StartupFault.MissingDisplay() is { } noDisplay)
+{
+    Console.Error.WriteLine($"rotorwash: {noDisplay}");
+    return 1;
+}
+
 SaveStore store;
 try
 {
