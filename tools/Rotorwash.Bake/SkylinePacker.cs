@@ -22,17 +22,17 @@ internal static class SkylinePacker
         {
             var skyline = new List<(int X, int Y, int Width)> { (0, 0, width) };
             var left = new List<int>();
-            var height = 0;
+            var (used, height) = (0, 0);
             foreach (var i in waiting)
             {
                 var (w, h) = sizes[i];
                 if (Lowest(skyline, w, h, limit) is not { } spot) { left.Add(i); continue; }
                 placements[i] = new(pages.Count, spot.X, spot.Y);
                 Raise(skyline, spot.X, spot.Y + h, w);
-                height = Math.Max(height, spot.Y + h);
+                (used, height) = (Math.Max(used, spot.X + w), Math.Max(height, spot.Y + h));
             }
             if (left.Count == waiting.Count) throw new InvalidOperationException("a sprite is larger than a page");
-            pages.Add((width, RoundUp(height)));
+            pages.Add((Math.Min(RoundUp(used), limit), Math.Min(RoundUp(height), limit)));
             waiting = left;
         }
         return (placements, pages);

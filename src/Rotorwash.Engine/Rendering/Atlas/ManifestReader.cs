@@ -63,6 +63,16 @@ internal static class ManifestReader
             if (parent is not null && !pieces.Contains(parent))
                 throw Fault(path, $"{file.Name}: parent '{parent}' is not a piece of the file");
         }
+        // A loop of parents would hang whoever builds the rig.
+        var parents = file.Sprites.Where(s => s.Piece is not null).ToDictionary(s => s.Piece!, s => s.Parent);
+        foreach (var piece in parents.Keys)
+        {
+            var seen = new HashSet<string> { piece };
+            for (var up = parents[piece]; up is not null; up = parents[up])
+            {
+                if (!seen.Add(up)) throw Fault(path, $"{file.Name}: piece '{piece}' hangs from itself");
+            }
+        }
         foreach (var marker in file.Markers)
         {
             Vec(path, $"{file.Name} marker {marker.Name}", "position", marker.Position);
