@@ -18,7 +18,16 @@ public class SpriteRenderer : Component, IDrawSource
     /// <summary>When set, the picture shows only inside this mask.</summary>
     public SpriteMask? Mask { get; set; }
 
+    /// <summary>The figure this piece belongs to; it then draws through the group.</summary>
+    internal SortingGroup? Group { get; set; }
+
     public virtual void Draw(DrawContext context)
+    {
+        if (Group is { IsAlive: true }) return;
+        DrawAs(context, SortingLayer, SortingOrder, Rgba.White);
+    }
+
+    internal void DrawAs(DrawContext context, int layer, int order, Rgba tint)
     {
         if (Sprite is not { } sprite || Color.A <= 0) return;
         var matrix = Transform.DrawMatrix(context.Blend);
@@ -28,12 +37,12 @@ public class SpriteRenderer : Component, IDrawSource
         {
             Kind = DrawKind.Sprite,
             Space = Space,
-            SortLayer = SortingLayer,
-            SortOrder = SortingOrder,
+            SortLayer = layer,
+            SortOrder = order,
             Transform = matrix,
             Region = sprite,
             Bounds = bounds,
-            Tint = Color,
+            Tint = Color * tint,
             FlipX = FlipX,
             FlipY = FlipY,
             Additive = Additive,
