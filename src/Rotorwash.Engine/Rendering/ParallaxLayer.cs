@@ -37,9 +37,16 @@ public sealed class ParallaxLayer : Component, IDrawSource
         if (!view.Overlaps(bounds)) return;
         context.List.Add(new DrawItem
         {
-            Kind = DrawKind.Tiled, Space = DrawSpace.World, SortLayer = SortingLayer, SortOrder = SortingOrder,
-            Transform = Matrix3x2.Identity, Region = sprite, Bounds = bounds, Tint = Color,
-            TileSize = new Vector2(width, height), TextureOffset = new Vector2((view.X - origin.X) / width, 0),
+            Kind = DrawKind.Tiled,
+            Space = DrawSpace.World,
+            SortLayer = SortingLayer,
+            SortOrder = SortingOrder,
+            Transform = Matrix3x2.Identity,
+            Region = sprite,
+            Bounds = bounds,
+            Tint = Color,
+            TileSize = new Vector2(width, height),
+            TextureOffset = new Vector2((view.X - origin.X) / width, 0),
         });
     }
 }

@@ -32,9 +32,17 @@ public sealed class TiledSprite : Component, IDrawSource
         if (!context.Visible(Area.Transformed(matrix))) return;
         context.List.Add(new DrawItem
         {
-            Kind = DrawKind.Tiled, Space = DrawSpace.World, SortLayer = SortingLayer, SortOrder = SortingOrder,
-            Transform = matrix, Region = Sprite, Bounds = Area, Tint = Color, Additive = Additive,
-            TileSize = TileSize == Vector2.Zero ? Sprite.Size : TileSize, TextureOffset = TextureOffset,
+            Kind = DrawKind.Tiled,
+            Space = DrawSpace.World,
+            SortLayer = SortingLayer,
+            SortOrder = SortingOrder,
+            Transform = matrix,
+            Region = Sprite,
+            Bounds = Area,
+            Tint = Color,
+            Additive = Additive,
+            TileSize = TileSize == Vector2.Zero ? Sprite.Size : TileSize,
+            TextureOffset = TextureOffset,
         });
     }
 

@@ -66,9 +66,10 @@ public sealed class Runtime
     {
         list.Clear();
         var view = Scenes.Active is { } active ? SceneView.Of(active) : new SceneView();
-        list.WorldToScreen = view.WorldToScreen;
+        var camera = Scenes.Active is { } scene ? Camera.FollowCamera.Main(scene) : null;
+        list.WorldToScreen = camera?.WorldToScreen ?? view.WorldToScreen;
         list.Background = view.Background;
-        var context = new DrawContext(list, Time.StepBlend, view.WorldView, text);
+        var context = new DrawContext(list, Time.StepBlend, camera?.WorldView ?? view.WorldView, text);
         ForScenes(s => s.DrawSources.ForEach(d => Guard(d, () => d.Draw(context))));
         list.Sort();
     }
