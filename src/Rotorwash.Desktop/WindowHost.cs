@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Rotorwash.Desktop.Drawing;
+using Rotorwash.Engine.Audio;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Services;
 using Rotorwash.Engine.Storage;
@@ -56,7 +57,8 @@ internal sealed class WindowHost : Microsoft.Xna.Framework.Game
             Log = log,
             FailOnFault = _launch.FailOnFault,
         };
-        _runtime = GameSetup.Start(options, content, _launch.Scene);
+        _runtime = GameSetup.Start(options, content, _launch.Scene,
+            SpeakerOut.TryOpen(content.File("audio")) ?? new SilentAudioOut());
     }
 
     protected override void Update(GameTime gameTime)

@@ -1,4 +1,4 @@
-using Rotorwash.Engine.Input;
+using Rotorwash.Engine.Audio;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Services;
 using Rotorwash.Game.Scenes;
@@ -8,9 +8,10 @@ namespace Rotorwash.Game;
 /// <summary>Puts the game together on a runtime: controls, scenes and the first scene.</summary>
 public static class GameSetup
 {
-    public static Runtime Start(RuntimeOptions options, GameContent content, int firstScene = SceneIndex.MainMenu)
+    public static Runtime Start(RuntimeOptions options, GameContent content, int firstScene, IAudioOut audio)
     {
         var runtime = new Runtime(options);
+        AudioMixer.Install(runtime, audio);
         Controls.Bind(runtime.Input.Bindings);
         foreach (var definition in SceneTable.All(content)) runtime.Scenes.Register(definition);
         if (!runtime.Scenes.Has(firstScene)) throw new ArgumentOutOfRangeException(nameof(firstScene), $"There is no scene {firstScene}.");
