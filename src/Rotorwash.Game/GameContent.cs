@@ -1,3 +1,6 @@
+using Rotorwash.Engine.Rendering;
+using Rotorwash.Engine.Rendering.Atlas;
+
 namespace Rotorwash.Game;
 
 /// <summary>Where the game's content lies: baked pictures, animation, levels, catalogue, texts and sound.</summary>
@@ -10,4 +13,13 @@ public sealed class GameContent(string root)
     public static GameContent BesideProgram() => new(Path.Combine(AppContext.BaseDirectory, "content"));
 
     public string File(params string[] parts) => Path.Combine([Root, .. parts]);
+
+    private SpriteCatalog? _sprites;
+
+    /// <summary>Every baked picture, loaded on first use.</summary>
+    public SpriteCatalog Sprites => _sprites ??= SpriteCatalog.Load(Baked);
+
+    /// <summary>A picture by name; a missing one is a content fault and says which.</summary>
+    public TextureRegion Sprite(string name) =>
+        Sprites.Region(name) ?? throw new KeyNotFoundException($"There is no picture '{name}' among the baked art.");
 }

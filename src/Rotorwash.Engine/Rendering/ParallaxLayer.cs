@@ -31,8 +31,9 @@ public sealed class ParallaxLayer : Component, IDrawSource
         var height = FillView ? view.Height : Height > 0 ? Height : sprite.Size.Y;
         var width = sprite.Size.X * height / sprite.Size.Y;
         // Where the strip stands once it has taken its share of the camera's move.
-        var origin = new Vector2(anchor.X + (camera.X - anchor.X) * (1 - Follow.X) + _drifted,
-            FillView ? view.Y : anchor.Y + (camera.Y - anchor.Y) * (1 - Follow.Y));
+        // The anchor is an offset from the camera for a layer that follows nothing, a world position for one that follows fully.
+        var origin = new Vector2(anchor.X + camera.X * (1 - Follow.X) + _drifted,
+            FillView ? view.Y : anchor.Y + camera.Y * (1 - Follow.Y));
         var bounds = new RectF(view.X, origin.Y, view.Width, height);
         if (!view.Overlaps(bounds)) return;
         context.List.Add(new DrawItem

@@ -1,0 +1,59 @@
+using Rotorwash.Engine.Rendering;
+using YamlDotNet.Core;
+using YamlDotNet.Serialization;
+using YamlDotNet.Serialization.NamingConventions;
+
+namespace Rotorwash.Game.Levels;
+
+/// <summary>A level file that can't be used, with the file, the line and what is wrong.</summary>
+public sealed class LevelFileException(string file, long line, string problem)
+    : Exception($"{file}({line}): {problem}")
+{
+    public string File { get; } = file;
+    public long Line { get; } = line;
+    public string Problem { get; } = problem;
+}
+
+/// <summary>Reads level files and refuses one that lacks what its scene needs.</summary>
+public static class LevelLoader
+{
+    private static readonly IDeserializer Reader = new DeserializerBuilder()
+        .WithNamingConvention(CamelCaseNamingConvention.Instance)
+        .Build();
+
+    public static LevelFile Load(string path) => Parse(File.ReadAllText(path), Path.GetFileName(path));
+
+    public static LevelFile Parse(string text, string name)
+    {
+        LevelFile level;
+        try
+        {
+            level = Reader.Deserialize<LevelFile>(text) ?? throw new LevelFileException(name, 1, "the file is empty");
+        }
+        catch (YamlException fault)
+        {
+            throw new LevelFileException(name, fault.Start.Line, (fault.InnerException ?? fault).Message);
+        }
+        Check(level, name);
+        return level;
+    }
+
+    private static void Check(LevelFile level, string name)
+    {
+        void Fail(string problem) => throw new LevelFileException(name, 0, problem);
+        if (level.Theme.Length == 0) Fail("it names no theme");
+        if (level.Ground.Count == 0) Fail("it has no ground");
+        foreach (var (ground, index) in level.Ground.Select((g, i) => (g, i)))
+        {
+            if (ground.Outline.Count < 3) Fail($"ground {index + 1} has fewer than three points");
+            if (ground.Outline.Any(p => p.Length != 2)) Fail($"ground {index + 1} has a point that isn't [x, y]");
+        }
+        if (level.HeroStart is not { Length: 2 }) Fail("it has no hero start as [x, y]");
+        foreach (var tint in level.Backdrop.Select(b => b.Tint).Concat(level.Props.Select(p => p.Tint)).Concat(level.Lights.Select(l => l.Color)))
+        {
+            if (tint is null) continue;
+            try { Rgba.Hex(tint); }
+            catch (FormatException) { Fail($"'{tint}' is not a colour"); }
+        }
+    }
+}

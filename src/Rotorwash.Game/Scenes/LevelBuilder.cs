@@ -1,0 +1,76 @@
+using System.Numerics;
+using Rotorwash.Engine.Rendering;
+using Rotorwash.Engine.Rendering.Atlas;
+using Rotorwash.Engine.Scenes;
+using Rotorwash.Game.Levels;
+
+namespace Rotorwash.Game.Scenes;
+
+/// <summary>Lays a level file out in a scene: backdrop, ground bodies, props and pools of light.</summary>
+internal static class LevelBuilder
+{
+    public static void Build(Scene scene, LevelFile level, GameContent content)
+    {
+        var art = $"levels/{level.Theme}/";
+        var root = scene.CreateObject("Level");
+        foreach (var (layer, index) in level.Backdrop.Select((b, i) => (b, i)))
+            Backdrop(root, layer, content.Sprite(art + layer.Sprite), index);
+        foreach (var (ground, index) in level.Ground.Select((g, i) => (g, i)))
+            Ground(root, ground, content, art, index);
+        foreach (var prop in level.Props)
+            Prop(root, prop, content.Sprite(art + prop.Sprite));
+        foreach (var light in level.Lights)
+            Light(root, light, content.Sprite(art + "light-pool"));
+    }
+
+    private static void Backdrop(SceneObject root, BackdropSpec spec, TextureRegion sprite, int index)
+    {
+        var layer = root.CreateChild($"Backdrop {spec.Sprite}", new Vector3(spec.At[0], spec.At[1], 0));
+        var tint = spec.Tint is { } hex ? Rgba.Hex(hex) : Rgba.White;
+        if (spec.Single)
+        {
+            layer.AddComponent(new BackdropPicture { Sprite = sprite, Follow = new Vector2(spec.Follow[0], spec.Follow[1]), Height = spec.Height, Color = tint, SortingOrder = index });
+            return;
+        }
+        layer.AddComponent(new ParallaxLayer
+        {
+            Sprite = sprite, Follow = new Vector2(spec.Follow[0], spec.Follow[1]), Height = spec.Height, FillView = spec.Fill,
+            Color = tint, SortingLayer = SortLayers.Backdrop, SortingOrder = index,
+        });
+    }
+
+    private static void Ground(SceneObject root, GroundSpec spec, GameContent content, string art, int index)
+    {
+        var body = root.CreateChild($"Ground {index + 1}");
+        var outline = spec.Outline.Select(p => new Vector2(p[0], p[1])).ToArray();
+        var renderer = body.AddComponent(new GroundRenderer
+        {
+            Fill = content.Sprite(art + "ground"), Trim = content.Sprite(art + "ground-trim"), Cap = content.Sprites.Region(art + "ground-cap"),
+            SortingLayer = SortLayers.Ground, FillTileSize = 4,
+        });
+        renderer.SetOutline(outline);
+    }
+
+    private static void Prop(SceneObject root, PropSpec spec, TextureRegion sprite)
+    {
+        var prop = root.CreateChild(spec.Sprite, new Vector3(spec.At[0], spec.At[1], 0));
+        prop.Transform.LocalScale = new Vector2(spec.Flip ? -spec.Scale : spec.Scale, spec.Scale);
+        prop.Transform.LocalRotation = spec.Rotation;
+        prop.AddComponent(new SpriteRenderer
+        {
+            Sprite = sprite, SortingLayer = spec.Order < 0 ? SortLayers.BehindPlay : SortLayers.FrontOfPlay, SortingOrder = spec.Order,
+            Color = spec.Tint is { } hex ? Rgba.Hex(hex) : Rgba.White,
+        });
+    }
+
+    private static void Light(SceneObject root, LightSpec spec, TextureRegion pool)
+    {
+        var light = root.CreateChild("Light", new Vector3(spec.At[0], spec.At[1], 0));
+        light.Transform.LocalScale = new Vector2(spec.Radius * 2 / pool.Size.X);
+        light.AddComponent(new SpriteRenderer
+        {
+            Sprite = pool, Additive = true, SortingLayer = SortLayers.BehindPlay, SortingOrder = 50,
+            Color = Rgba.Hex(spec.Color).WithAlpha(spec.Strength),
+        });
+    }
+}
