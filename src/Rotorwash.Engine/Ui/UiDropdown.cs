@@ -96,8 +96,11 @@ public sealed class UiDropdown : UiControl, IPointerClick
         var row = panel.CreateChild($"Option {index}");
         row.AddComponent(new UiRect
         {
-            AnchorMin = Vector2.Zero, AnchorMax = new Vector2(1, 0), Pivot = Vector2.Zero,
-            SizeDelta = new Vector2(0, RowHeight), AnchoredPosition = new Vector2(0, index * RowHeight),
+            AnchorMin = Vector2.Zero,
+            AnchorMax = new Vector2(1, 0),
+            Pivot = Vector2.Zero,
+            SizeDelta = new Vector2(0, RowHeight),
+            AnchoredPosition = new Vector2(0, index * RowHeight),
         });
         row.AddComponent(new UiImage { Sprite = RowSprite, Mode = FillMode.Sliced, Color = index == _value ? RowColor : Rgba.Clear });
         row.AddComponent(new UiButton()).Clicked += () => { Value = index; Close(); };
@@ -105,8 +108,14 @@ public sealed class UiDropdown : UiControl, IPointerClick
         text.AddComponent(new UiRect()).Stretch(8);
         text.AddComponent(new UiLabel
         {
-            Text = _options[index], Markup = false, AutoSize = true, MaxSize = Caption?.FontSize ?? 36, MinSize = 12,
-            FontSize = Caption?.FontSize ?? 36, StrokeWidth = Caption?.StrokeWidth ?? 0, Align = TextAlign.Left,
+            Text = _options[index],
+            Markup = false,
+            AutoSize = true,
+            MaxSize = Caption?.FontSize ?? 36,
+            MinSize = 12,
+            FontSize = Caption?.FontSize ?? 36,
+            StrokeWidth = Caption?.StrokeWidth ?? 0,
+            Align = TextAlign.Left,
         });
     }
 

@@ -25,8 +25,11 @@ internal sealed class UiFixture
         var box = Host.Scene.CreateObject(name, parent ?? Root);
         box.AddComponent(new UiRect
         {
-            AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = Vector2.Zero,
-            AnchoredPosition = new Vector2(x, y), SizeDelta = new Vector2(width, height),
+            AnchorMin = Vector2.Zero,
+            AnchorMax = Vector2.Zero,
+            Pivot = Vector2.Zero,
+            AnchoredPosition = new Vector2(x, y),
+            SizeDelta = new Vector2(width, height),
         });
         return box;
     }

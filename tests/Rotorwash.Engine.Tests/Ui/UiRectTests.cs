@@ -24,7 +24,11 @@ public class UiRectTests
         var parent = ui.Box(100, 50, 400, 200);
         var child = ui.Host.Scene.CreateObject("Child", parent).AddComponent(new UiRect
         {
-            AnchorMin = min, AnchorMax = max, Pivot = pivot, AnchoredPosition = position, SizeDelta = delta,
+            AnchorMin = min,
+            AnchorMax = max,
+            Pivot = pivot,
+            AnchoredPosition = position,
+            SizeDelta = delta,
         });
 
         Assert.Equal(expected, child.CanvasRect);
