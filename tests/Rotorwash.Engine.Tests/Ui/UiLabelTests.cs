@@ -76,7 +76,9 @@ public class UiLabelTests
         var (ui, label) = Label(1000, 300, new UiLabel
         {
             Text = "Coins: <color=#ffd700>1\u202F240</color> <b>now</b>\n<size=20>small</size> <color=#00ff0080>half</color>",
-            FontSize = 40, Weight = FontWeight.Regular, StrokeWidth = 4,
+            FontSize = 40,
+            Weight = FontWeight.Regular,
+            StrokeWidth = 4,
         });
 
         var runs = ui.Draw().Select(i => i.Text!).ToList();
