@@ -69,7 +69,7 @@ public sealed class UiScrollView : Component, IBeginDrag, IDrag, IEndDrag, IPoin
         // Past an edge the content follows the finger less and less, as a rubber band would.
         var over = Overshoot();
         if (over != Vector2.Zero)
-            Content.AnchoredPosition = wanted + over - new Vector2(Rubber(over.X, View.Rect.Width), Rubber(over.Y, View.Rect.Height));
+            Content.AnchoredPosition = wanted + over - new Vector2(ScrollMath.Rubber(over.X, View.Rect.Width), ScrollMath.Rubber(over.Y, View.Rect.Height));
         var dt = Math.Max(Time.UnscaledDeltaTime, 1e-4f);
         _velocity = Vector2.Lerp(_velocity, (Content.AnchoredPosition - before) / dt, 0.5f);
     }
@@ -93,7 +93,7 @@ public sealed class UiScrollView : Component, IBeginDrag, IDrag, IEndDrag, IPoin
         if (over != Vector2.Zero)
         {
             _velocity = Vector2.Zero;
-            var offset = SmoothDamp(-over, ref _dampVelocity, Elasticity, dt);
+            var offset = ScrollMath.SmoothDamp(-over, ref _dampVelocity, Elasticity, dt);
             // Close enough is put exactly on the edge, so the spring doesn't creep for ever.
             Content.AnchoredPosition += offset.Length() < 0.1f ? over : over + offset;
             return;
@@ -148,20 +148,4 @@ public sealed class UiScrollView : Component, IBeginDrag, IDrag, IEndDrag, IPoin
     }
 
     private Vector2 Mask(Vector2 v) => new(Horizontal ? v.X : 0, Vertical ? v.Y : 0);
-
-    private static float Rubber(float over, float viewSize) =>
-        viewSize <= 0 ? 0 : (1 - 1 / (Math.Abs(over) * 0.55f / viewSize + 1)) * viewSize * Math.Sign(over);
-
-    private static Vector2 SmoothDamp(Vector2 current, ref Vector2 velocity, float time, float dt)
-    {
-        // A critically damped spring toward zero, steady at any frame rate.
-        time = Math.Max(1e-4f, time);
-        var omega = 2 / time;
-        var x = omega * dt;
-        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = current;
-        var temp = (velocity + omega * change) * dt;
-        velocity = (velocity - omega * temp) * decay;
-        return (change + temp) * decay;
-    }
 }
