@@ -18,6 +18,9 @@ public enum DrawKind
 /// <summary>How a picture is stretched: whole, by nine slices, or filled part of the way.</summary>
 public enum FillMode { Simple, Sliced, Horizontal, Vertical, Radial }
 
+/// <summary>The side a bar fills from, or where a radial fill starts its sweep.</summary>
+public enum FillOrigin { Left, Bottom, Right, Top }
+
 /// <summary>One thing to draw. The window draws items in the order of their sort key and nothing else.</summary>
 public struct DrawItem
 {
@@ -36,6 +39,10 @@ public struct DrawItem
     public FillMode Fill;
     /// <summary>For filled pictures, the part shown, 0 to 1.</summary>
     public float Amount;
+    /// <summary>For filled pictures: Left or Right for bars across, Bottom or Top for upright bars, any for radial.</summary>
+    public FillOrigin Origin;
+    /// <summary>For radial fills, whether the sweep runs clockwise as seen on screen.</summary>
+    public bool Clockwise;
     public bool FlipX, FlipY;
     /// <summary>For tiled pictures, the texture shift in tiles.</summary>
     public Vector2 TextureOffset;

@@ -113,6 +113,18 @@ public sealed class Transform
         Object.ParentChanged();
     }
 
+    /// <summary>The place among the parent's children; later children draw above earlier ones in the interface.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?._children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is not { } parent) return;
+            parent._children.Remove(this);
+            parent._children.Insert(Math.Clamp(value, 0, parent._children.Count), this);
+        }
+    }
+
     /// <summary>Forgets the previous pose, so a teleport isn't drawn as a slide.</summary>
     public void SnapInterpolation() => HasPrevious = false;
 

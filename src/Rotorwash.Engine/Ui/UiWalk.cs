@@ -1,0 +1,71 @@
+using Rotorwash.Engine.Rendering;
+using Rotorwash.Engine.Scenes;
+
+namespace Rotorwash.Engine.Ui;
+
+/// <summary>What a subtree inherits from above: alpha, whether it reacts and takes the pointer, and a clip.</summary>
+public readonly record struct UiState(float Alpha, bool Interactable, bool BlocksPointer, RectF? Clip)
+{
+    public static readonly UiState Default = new(1, true, true, null);
+
+    internal UiState Enter(SceneObject target)
+    {
+        var state = this;
+        foreach (var component in target.Components)
+        {
+            if (component is UiGroup { IsActiveAndEnabled: true } group)
+                state = state with
+                {
+                    Alpha = state.Alpha * group.Alpha,
+                    Interactable = state.Interactable && group.Interactable,
+                    BlocksPointer = state.BlocksPointer && group.BlocksPointer,
+                };
+            else if (component is UiClip { IsActiveAndEnabled: true } && target.Get<UiRect>() is { } rect)
+                state = state with { Clip = Intersect(state.Clip, rect.CanvasRect) };
+        }
+        return state;
+    }
+
+    private static RectF Intersect(RectF? a, RectF b)
+    {
+        if (a is not { } r) return b;
+        var x = Math.Max(r.X, b.X);
+        var y = Math.Max(r.Y, b.Y);
+        return new RectF(x, y, Math.Max(0, Math.Min(r.Right, b.Right) - x), Math.Max(0, Math.Min(r.Bottom, b.Bottom) - y));
+    }
+}
+
+/// <summary>Walks a canvas's elements in drawing order, leaving nested canvases to themselves.</summary>
+internal static class UiWalk
+{
+    /// <summary>The state a subtree starts with: what the objects above it pass down, itself included.</summary>
+    public static UiState Inherited(SceneObject target)
+    {
+        var chain = new List<SceneObject>();
+        for (var o = target; o is not null; o = o.Parent) chain.Add(o);
+        var state = UiState.Default;
+        for (var i = chain.Count - 1; i >= 0; i--) state = state.Enter(chain[i]);
+        return state;
+    }
+
+    /// <summary>Calls the visitor for each active graphic of the canvas on this object, parents before children.</summary>
+    public static void Visit(SceneObject canvasObject, UiState start, Action<UiGraphic, UiState> visit)
+    {
+        Graphics(canvasObject, start, visit);
+        foreach (var child in canvasObject.Transform.Children) Subtree(child.Object, start, visit);
+    }
+
+    private static void Subtree(SceneObject target, UiState parent, Action<UiGraphic, UiState> visit)
+    {
+        if (!target.ActiveInHierarchy || target.Get<Canvas>() is { IsActiveAndEnabled: true }) return;
+        var state = parent.Enter(target);
+        Graphics(target, state, visit);
+        foreach (var child in target.Transform.Children) Subtree(child.Object, state, visit);
+    }
+
+    private static void Graphics(SceneObject target, UiState state, Action<UiGraphic, UiState> visit)
+    {
+        foreach (var component in target.Components)
+            if (component is UiGraphic { IsActiveAndEnabled: true } graphic) visit(graphic, state);
+    }
+}
