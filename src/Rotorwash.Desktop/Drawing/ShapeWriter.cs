@@ -23,27 +23,36 @@ internal sealed class ShapeWriter
     public void Filled(QuadBatch batch, BatchState state, in DrawItem item, Num.Matrix3x2 matrix, Color tint, bool yUp)
     {
         var region = item.Region!;
-        var b = item.Bounds;
-        var (u0, v0, u1, v1) = Uv(state.Texture, region);
-        var (vLow, vHigh) = yUp ? (v1, v0) : (v0, v1);
         var amount = Math.Clamp(item.Amount, 0, 1);
+        var map = new PictureMap(item.Bounds, Uv(state.Texture, region), yUp);
         switch (item.Fill)
         {
             case FillMode.Sliced:
-                Sliced(batch, state, region, matrix, b, tint, yUp);
+                Sliced(batch, state, region, matrix, item.Bounds, tint, yUp);
                 break;
             case FillMode.Horizontal:
-                Rect(batch, state, matrix, b.X, b.Y, b.X + b.Width * amount, b.Bottom, u0, vLow, u0 + (u1 - u0) * amount, vHigh, tint);
+                var (left, right) = item.Origin == FillOrigin.Right ? (1 - amount, 1f) : (0f, amount);
+                map.Rect(batch, state, matrix, left, 0, right, 1, tint);
                 break;
             case FillMode.Vertical:
-                // Bars fill from the bottom of the picture, whichever way the space's y runs.
-                if (yUp) Rect(batch, state, matrix, b.X, b.Y, b.Right, b.Y + b.Height * amount, u0, v1, u1, v1 + (v0 - v1) * amount, tint);
-                else Rect(batch, state, matrix, b.X, b.Bottom - b.Height * amount, b.Right, b.Bottom, u0, v1 + (v0 - v1) * amount, u1, v1, tint);
+                var (top, bottom) = item.Origin == FillOrigin.Top ? (0f, amount) : (1 - amount, 1f);
+                map.Rect(batch, state, matrix, 0, top, 1, bottom, tint);
                 break;
             case FillMode.Radial:
-                Radial(batch, state, matrix, b, (u0, vLow, u1, vHigh), amount, tint, yUp);
+                Radial(batch, state, matrix, map, item.Origin, item.Clockwise, amount, tint);
                 break;
         }
+    }
+
+    /// <summary>Carries fractions of a picture (x from its left, y from its top) to local positions and texture coordinates.</summary>
+    private readonly record struct PictureMap(RectF Bounds, (float U0, float V0, float U1, float V1) Uv, bool YUp)
+    {
+        public VertexPositionColorTexture At(Num.Matrix3x2 m, float fx, float fy, Color tint) => Vertex(m,
+            Bounds.X + fx * Bounds.Width, YUp ? Bounds.Bottom - fy * Bounds.Height : Bounds.Y + fy * Bounds.Height,
+            Uv.U0 + fx * (Uv.U1 - Uv.U0), Uv.V0 + fy * (Uv.V1 - Uv.V0), tint);
+
+        public void Rect(QuadBatch batch, BatchState state, Num.Matrix3x2 m, float x0, float y0, float x1, float y1, Color tint) =>
+            batch.Quad(state, At(m, x0, y0, tint), At(m, x1, y0, tint), At(m, x1, y1, tint), At(m, x0, y1, tint));
     }
 
     public void Tiled(QuadBatch batch, BatchState state, in DrawItem item, Num.Matrix3x2 matrix, Color tint, bool yUp)
@@ -88,24 +97,24 @@ internal sealed class ShapeWriter
                 Rect(batch, state, matrix, _xs[col], _ys[row], _xs[col + 1], _ys[row + 1], _us[col], _vs[row], _us[col + 1], _vs[row + 1], tint);
     }
 
-    private static void Radial(QuadBatch batch, BatchState state, Num.Matrix3x2 matrix, RectF b, (float U0, float VLow, float U1, float VHigh) uv,
-        float amount, Color tint, bool yUp)
+    private static void Radial(QuadBatch batch, BatchState state, Num.Matrix3x2 matrix, PictureMap map, FillOrigin origin, bool clockwise,
+        float amount, Color tint)
     {
         if (amount <= 0) return;
         var segments = Math.Max(2, (int)MathF.Ceiling(64 * amount));
         var (v, vs, i, ix) = batch.Reserve(state, segments + 2, segments * 3);
-        var center = b.Center;
-        Num.Vector2 Edge(float angle)
+        var start = origin switch { FillOrigin.Right => 0.25f, FillOrigin.Bottom => 0.5f, FillOrigin.Left => 0.75f, _ => 0f } * MathF.Tau;
+        var turn = clockwise ? 1 : -1;
+        v[vs] = map.At(matrix, 0.5f, 0.5f, tint);
+        for (var k = 0; k <= segments; k++)
         {
-            // Clockwise from the top, carried out to the rectangle's edge.
-            var dir = new Num.Vector2(MathF.Sin(angle), yUp ? MathF.Cos(angle) : -MathF.Cos(angle));
-            var scale = Math.Min(b.Width / 2 / Math.Max(Math.Abs(dir.X), 1e-5f), b.Height / 2 / Math.Max(Math.Abs(dir.Y), 1e-5f));
-            return center + dir * scale;
+            // Angles run clockwise from the top of the picture; each ray is carried out to the picture's edge.
+            var angle = start + turn * MathF.Tau * amount * k / segments;
+            var dx = MathF.Sin(angle);
+            var dy = -MathF.Cos(angle);
+            var reach = 0.5f / Math.Max(Math.Abs(dx), Math.Abs(dy));
+            v[vs + 1 + k] = map.At(matrix, 0.5f + dx * reach, 0.5f + dy * reach, tint);
         }
-        VertexPositionColorTexture Put(Num.Vector2 p) => Vertex(matrix, p.X, p.Y, uv.U0 + (uv.U1 - uv.U0) * (p.X - b.X) / b.Width,
-            uv.VLow + (uv.VHigh - uv.VLow) * (p.Y - b.Y) / b.Height, tint);
-        v[vs] = Put(center);
-        for (var k = 0; k <= segments; k++) v[vs + 1 + k] = Put(Edge(MathF.Tau * amount * k / segments));
         for (var k = 0; k < segments; k++)
         {
             i[ix + k * 3] = (short)vs;
