@@ -1,0 +1,50 @@
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace Rotorwash.Engine.Animation.Content;
+
+/// <summary>The clips and animators read from the animation files, by name.</summary>
+/// <remarks>An animator may play clips of its own file or of a file read before it.</remarks>
+public sealed class AnimationLibrary
+{
+    private readonly Dictionary<string, AnimationClip> _clips = [];
+    private readonly Dictionary<string, AnimatorController> _animators = [];
+
+    public IReadOnlyDictionary<string, AnimationClip> Clips => _clips;
+    public IReadOnlyDictionary<string, AnimatorController> Animators => _animators;
+
+    public AnimationClip Clip(string name) =>
+        _clips.TryGetValue(name, out var clip) ? clip : throw new KeyNotFoundException($"There is no animation clip '{name}'.");
+
+    public AnimatorController Animator(string name) =>
+        _animators.TryGetValue(name, out var animator) ? animator : throw new KeyNotFoundException($"There is no animator '{name}'.");
+
+    public static AnimationLibrary Load(params string[] files)
+    {
+        var library = new AnimationLibrary();
+        foreach (var file in files) library.Read(File.ReadAllText(file), Path.GetFileName(file));
+        return library;
+    }
+
+    /// <summary>Reads one file's text; the name is what errors report.</summary>
+    public AnimationLibrary Read(string text, string fileName)
+    {
+        var yaml = new YamlNodes(fileName);
+        var stream = new YamlStream();
+        try { stream.Load(new StringReader(text)); }
+        catch (YamlException problem) { throw new AnimationContentException(fileName, problem.Start.Line, problem.Message, problem); }
+        if (stream.Documents.Count == 0) return this;
+        var root = yaml.Map(stream.Documents[0].RootNode, "An animation file");
+        yaml.Allow(root, "an animation file", "clips", "animators");
+        if (yaml.Optional(root, "clips") is { } clips)
+            foreach (var (name, key, value) in yaml.Entries(yaml.Map(clips, "clips"), "clips"))
+                _clips[Unique(yaml, key, name, _clips)] = new ClipReader(yaml).Read(name, value);
+        if (yaml.Optional(root, "animators") is { } animators)
+            foreach (var (name, key, value) in yaml.Entries(yaml.Map(animators, "animators"), "animators"))
+                _animators[Unique(yaml, key, name, _animators)] = new MachineReader(yaml, n => _clips.GetValueOrDefault(n)).Read(name, value);
+        return this;
+    }
+
+    private static string Unique<T>(YamlNodes yaml, YamlNode key, string name, Dictionary<string, T> known) =>
+        known.ContainsKey(name) ? throw yaml.Fail(key, $"'{name}' is defined twice.") : name;
+}
