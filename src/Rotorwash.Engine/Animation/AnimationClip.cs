@@ -26,7 +26,13 @@ public readonly record struct EventArgument(string Text, int Int, float Float, b
 {
     public static readonly EventArgument None = new("", 0, 0, false);
 
-    public static EventArgument Of(string text) => new(text, 0, 0, true);
+    /// <summary>Text that reads as a number also reaches number handlers as that number.</summary>
+    public static EventArgument Of(string text)
+    {
+        var invariant = System.Globalization.CultureInfo.InvariantCulture;
+        float.TryParse(text, System.Globalization.NumberStyles.Float, invariant, out var real);
+        return new(text, int.TryParse(text, System.Globalization.NumberStyles.Integer, invariant, out var whole) ? whole : (int)real, real, true);
+    }
 
     public static EventArgument Of(int value) =>
         new(value.ToString(System.Globalization.CultureInfo.InvariantCulture), value, value, true);

@@ -10,7 +10,7 @@ namespace Rotorwash.Engine.Animation;
 public sealed class Animator : Component, IAnimated
 {
     private AnimatorController? _controller;
-    private ParameterSet _parameters = new([], "", () => null);
+    private ParameterSet _parameters = new([], () => "", () => null);
     private LayerMachine[] _layers = [];
     private PoseSlots? _slots;
     private PoseWriter? _writer;
@@ -27,7 +27,7 @@ public sealed class Animator : Component, IAnimated
         {
             value?.Validate();
             _controller = value;
-            _parameters = new ParameterSet(value?.Parameters ?? [], Object?.Name ?? "", () => Object is null ? null : Log);
+            _parameters = new ParameterSet(value?.Parameters ?? [], () => Object?.Name ?? "", () => Object is null ? null : Log);
             _layers = [];
             _slots = null;
         }

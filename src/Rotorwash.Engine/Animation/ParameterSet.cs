@@ -8,9 +8,9 @@ internal sealed class ParameterSet
     private readonly Dictionary<string, int> _index = [];
     private readonly HashSet<string> _warned = [];
     private readonly Func<ILog?> _log;
-    private readonly string _owner;
+    private readonly Func<string> _owner;
 
-    public ParameterSet(IReadOnlyList<AnimatorParameter> parameters, string owner, Func<ILog?> log)
+    public ParameterSet(IReadOnlyList<AnimatorParameter> parameters, Func<string> owner, Func<ILog?> log)
     {
         _owner = owner;
         _log = log;
@@ -42,8 +42,8 @@ internal sealed class ParameterSet
         if (_index.TryGetValue(name, out var i) && Kinds[i] == kind) return i;
         if (_warned.Add(name))
             _log()?.Warning(_index.TryGetValue(name, out var other)
-                ? $"Animator on '{_owner}': parameter '{name}' is {Kinds[other]}, not {kind}."
-                : $"Animator on '{_owner}' has no parameter '{name}'.");
+                ? $"Animator on '{_owner()}': parameter '{name}' is {Kinds[other]}, not {kind}."
+                : $"Animator on '{_owner()}' has no parameter '{name}'.");
         return -1;
     }
 

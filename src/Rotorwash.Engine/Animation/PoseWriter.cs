@@ -7,12 +7,16 @@ namespace Rotorwash.Engine.Animation;
 internal sealed class PoseWriter(PoseSlots slots)
 {
     private readonly float[] _value = new float[slots.Curves.Count];
-    private readonly bool[] _touched = new bool[slots.Curves.Count];
+    private bool[] _touched = new bool[slots.Curves.Count];
+    private bool[] _touchedBefore = new bool[slots.Curves.Count];
     private readonly object?[] _choice = new object?[slots.Stepped.Count];
-    private readonly bool[] _chosen = new bool[slots.Stepped.Count];
+    private bool[] _chosen = new bool[slots.Stepped.Count];
+    private bool[] _chosenBefore = new bool[slots.Stepped.Count];
 
     public void Begin()
     {
+        (_touched, _touchedBefore) = (_touchedBefore, _touched);
+        (_chosen, _chosenBefore) = (_chosenBefore, _chosen);
         Array.Clear(_touched);
         Array.Clear(_chosen);
     }
@@ -40,26 +44,31 @@ internal sealed class PoseWriter(PoseSlots slots)
         }
     }
 
+    /// <summary>
+    /// Writes what the layers animated. A property that they stopped animating this frame goes back to its
+    /// rest pose once, so a faded-out strike doesn't leave the arm where it was; then it is the game's again.
+    /// </summary>
     public void Write()
     {
         for (var s = 0; s < _value.Length; s++)
             if (_touched[s]) Write(slots.Curves[s], _value[s]);
+            else if (_touchedBefore[s]) Write(slots.Curves[s], slots.Curves[s].Rest);
         for (var s = 0; s < _choice.Length; s++)
-        {
-            if (!_chosen[s]) continue;
-            var slot = slots.Stepped[s];
-            if (slot.Property == SteppedProperty.Active) slot.Target!.SetActive(ReferenceEquals(_choice[s], PoseSlots.On));
-            else slot.Renderer!.Sprite = _choice[s] as TextureRegion;
-        }
+            if (_chosen[s]) Write(slots.Stepped[s], _choice[s]);
+            else if (_chosenBefore[s]) Write(slots.Stepped[s], slots.Stepped[s].Rest);
     }
 
     /// <summary>Puts every bound property back to its value at binding.</summary>
     public void Restore()
     {
         foreach (var slot in slots.Curves) Write(slot, slot.Rest);
-        foreach (var slot in slots.Stepped)
-            if (slot.Property == SteppedProperty.Active) slot.Target!.SetActive(ReferenceEquals(slot.Rest, PoseSlots.On));
-            else slot.Renderer!.Sprite = slot.Rest as TextureRegion;
+        foreach (var slot in slots.Stepped) Write(slot, slot.Rest);
+    }
+
+    private static void Write(in PoseSlots.SteppedSlot slot, object? value)
+    {
+        if (slot.Property == SteppedProperty.Active) slot.Target!.SetActive(ReferenceEquals(value, PoseSlots.On));
+        else slot.Renderer!.Sprite = value as TextureRegion;
     }
 
     private static void Write(in PoseSlots.CurveSlot slot, float v)

@@ -33,6 +33,12 @@ public sealed class AnimationLibrary
         var stream = new YamlStream();
         try { stream.Load(new StringReader(text)); }
         catch (YamlException problem) { throw new AnimationContentException(fileName, problem.Start.Line, problem.Message, problem); }
+        catch (InvalidOperationException problem)
+        {
+            // The reader gives no position when the text ends inside an open bracket or quote.
+            var lastLine = text.TrimEnd('\n', '\r').Count(c => c == '\n') + 1;
+            throw new AnimationContentException(fileName, lastLine, "The file ends inside an unclosed bracket or quote.", problem);
+        }
         if (stream.Documents.Count == 0) return this;
         var root = yaml.Map(stream.Documents[0].RootNode, "An animation file");
         yaml.Allow(root, "an animation file", "clips", "animators");
