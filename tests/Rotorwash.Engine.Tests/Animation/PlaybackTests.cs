@@ -1,3 +1,7 @@
+using Rotorwash.Engine.Animation;
+using Rotorwash.Engine.Animation.Content;
+using Rotorwash.Engine.Scenes;
+
 namespace Rotorwash.Engine.Tests.Animation;
 
 public sealed class PlaybackTests
@@ -5,7 +9,7 @@ public sealed class PlaybackTests
     private const float Frame = 1f / 60;
 
     [Fact]
-    public void Loop_events_fire_once_a_pass_across_wraps_exact_boundaries_and_a_large_delta()
+    public void Loop_events_fire_once_a_pass_across_wraps_and_a_large_delta()
     {
         var rig = new TestRig();
         rig.Animator.SetFloat("Speed", 2);
@@ -14,13 +18,46 @@ public sealed class PlaybackTests
         for (var i = 0; i < 144; i++) rig.Animate(Frame);
         Assert.Equal(6, rig.Listener!.Footsteps);
 
-        // Steps that land exactly on the events' times must not count them twice.
-        for (var i = 0; i < 12; i++) rig.Animate(0.2f);
-        Assert.Equal(12, rig.Listener.Footsteps);
-
         rig.Animate(2.4f);
-        Assert.Equal(18, rig.Listener.Footsteps);
-        Assert.Equal(9, rig.Animator.GetCurrentState().NormalizedTime, 3);
+        Assert.Equal(12, rig.Listener.Footsteps);
+        Assert.Equal(6, rig.Animator.GetCurrentState().NormalizedTime, 3);
+    }
+
+    [Fact]
+    public void Steps_that_land_exactly_on_an_event_count_it_once()
+    {
+        var (animator, listener) = Walker();
+        for (var i = 0; i < 8; i++) ((IAnimated)animator).Animate(0.25f, 0.25f);
+        Assert.Equal(2, listener.Footsteps);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_clip_fading_out_fires_no_more_events(bool stop, int footsteps)
+    {
+        var (animator, listener) = Walker();
+        IAnimated animated = animator;
+        animated.Animate(0.4f, 0.4f);
+        animator.SetBool("Stop", stop);
+        animated.Animate(0.4f, 0.4f);
+        Assert.Equal(footsteps, listener.Footsteps);
+    }
+
+    private static (Animator, Listener) Walker()
+    {
+        const string yaml = """
+            clips:
+              step: { length: 1, loop: true, events: [[0.5, Footstep]] }
+              still: { length: 1, loop: true }
+            animators:
+              m:
+                parameters: { Stop: bool }
+                layers: [{ name: base, states: { Walk: step, Stand: still }, transitions: [{ from: Walk, to: Stand, when: Stop, fade: 0.8 }] }]
+            """;
+        var walker = new TestHost().Scene.CreateObject("Walker");
+        var listener = walker.AddComponent<Listener>();
+        return (walker.AddComponent(new Animator { Controller = new AnimationLibrary().Read(yaml, "walker.yaml").Animator("m") }), listener);
     }
 
     [Fact]
