@@ -15,8 +15,7 @@ public sealed class Animator : Component, IAnimated
     private PoseSlots? _slots;
     private PoseWriter? _writer;
     private EventDispatcher? _events;
-    private readonly Action<StateRun, double, double> _crossed;
-    private int _firingLayer;
+    private readonly Action<LayerMachine, StateRun, double, double> _crossed;
 
     public Animator() => _crossed = FireCrossed;
 
@@ -84,7 +83,9 @@ public sealed class Animator : Component, IAnimated
         if (_controller is null) return;
         var layers = Layers;
         var seconds = UnscaledTime ? unscaledDeltaTime : deltaTime;
-        for (_firingLayer = 0; _firingLayer < layers.Length; _firingLayer++) layers[_firingLayer].Advance(seconds, _crossed);
+        foreach (var layer in layers) layer.Advance(seconds, _crossed);
+        // An event handler that rebound the rig or changed the controller leaves this frame's pose to the next.
+        if (layers != _layers) return;
         _writer!.Begin();
         for (var i = 0; i < layers.Length; i++)
         {
@@ -121,9 +122,8 @@ public sealed class Animator : Component, IAnimated
         }
     }
 
-    private void FireCrossed(StateRun state, double from, double to)
+    private void FireCrossed(LayerMachine machine, StateRun state, double from, double to)
     {
-        var machine = _layers[_firingLayer];
         var generation = machine.Generation;
         if (state.Clips.Length == 0 || to <= from) return;
         var clip = state.Clips[state.Leading].Clip;
@@ -139,7 +139,7 @@ public sealed class Animator : Component, IAnimated
                 if (at < from || at >= to) continue;
                 _events.Fire(e);
                 // A handler that changed the state ends the old clip's events.
-                if (machine.Generation != generation || _layers[_firingLayer] != machine) return;
+                if (machine.Generation != generation || Array.IndexOf(_layers, machine) < 0) return;
             }
     }
 }

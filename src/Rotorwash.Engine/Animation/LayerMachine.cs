@@ -56,7 +56,7 @@ internal sealed class LayerMachine
     }
 
     /// <summary>Takes a transition whose tests hold, then moves the play heads on.</summary>
-    public void Advance(float seconds, Action<StateRun, double, double> crossed)
+    public void Advance(float seconds, Action<LayerMachine, StateRun, double, double> crossed)
     {
         TakeTransition();
         var values = _parameters.Values;
@@ -71,7 +71,7 @@ internal sealed class LayerMachine
         var before = Time;
         Time += Step(state, seconds, state.Weigh(values));
         // A huge frame could lap a short loop thousands of times; its events fire for the last laps only.
-        crossed(state, Math.Max(before, Math.Floor(Time) - MostPassesPerFrame), Time);
+        crossed(this, state, Math.Max(before, Math.Floor(Time) - MostPassesPerFrame), Time);
     }
 
     public void Sample()

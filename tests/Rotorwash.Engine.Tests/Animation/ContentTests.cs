@@ -56,6 +56,20 @@ public sealed class ContentTests
     }
 
     [Fact]
+    public void A_folder_reads_every_file_clips_first_so_an_animator_may_play_a_clip_of_a_later_file()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, "a-hero.yaml"), "animators:\n  hero: { layers: [{ name: base, states: { Wave: wave } }] }\n");
+            File.WriteAllText(Path.Combine(folder.FullName, "b-clips.yaml"), Clip);
+            var library = AnimationLibrary.LoadFolder(folder.FullName);
+            Assert.Same(library.Clip("wave"), library.Animator("hero").Layers[0].States[0].Clip);
+        }
+        finally { folder.Delete(recursive: true); }
+    }
+
+    [Fact]
     public void Event_arguments_reach_handlers_that_take_text_whole_numbers_or_fractions()
     {
         const string yaml = """

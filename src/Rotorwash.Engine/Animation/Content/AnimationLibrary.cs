@@ -4,7 +4,7 @@ using YamlDotNet.RepresentationModel;
 namespace Rotorwash.Engine.Animation.Content;
 
 /// <summary>The clips and animators read from the animation files, by name.</summary>
-/// <remarks>An animator may play clips of its own file or of a file read before it.</remarks>
+/// <remarks>Every file's clips are read before any animator, so an animator may play clips of any file read with it.</remarks>
 public sealed class AnimationLibrary
 {
     private readonly Dictionary<string, AnimationClip> _clips = [];
@@ -19,15 +19,31 @@ public sealed class AnimationLibrary
     public AnimatorController Animator(string name) =>
         _animators.TryGetValue(name, out var animator) ? animator : throw new KeyNotFoundException($"There is no animator '{name}'.");
 
-    public static AnimationLibrary Load(params string[] files)
-    {
-        var library = new AnimationLibrary();
-        foreach (var file in files) library.Read(File.ReadAllText(file), Path.GetFileName(file));
-        return library;
-    }
+    public static AnimationLibrary Load(params string[] files) =>
+        new AnimationLibrary().Read([.. files.Select(f => (File.ReadAllText(f), Path.GetFileName(f)))]);
+
+    /// <summary>Every .yaml file of a folder, in name order.</summary>
+    public static AnimationLibrary LoadFolder(string folder) =>
+        Load([.. Directory.GetFiles(folder, "*.yaml").Order(StringComparer.Ordinal)]);
 
     /// <summary>Reads one file's text; the name is what errors report.</summary>
-    public AnimationLibrary Read(string text, string fileName)
+    public AnimationLibrary Read(string text, string fileName) => Read([(text, fileName)]);
+
+    private AnimationLibrary Read(IReadOnlyList<(string Text, string Name)> files)
+    {
+        var roots = files.Select(f => Parse(f.Text, f.Name)).Where(r => r.Root is not null).ToList();
+        foreach (var (yaml, root) in roots)
+            if (yaml.Optional(root!, "clips") is { } clips)
+                foreach (var (name, key, value) in yaml.Entries(yaml.Map(clips, "clips"), "clips"))
+                    _clips[Unique(yaml, key, name, _clips)] = new ClipReader(yaml).Read(name, value);
+        foreach (var (yaml, root) in roots)
+            if (yaml.Optional(root!, "animators") is { } animators)
+                foreach (var (name, key, value) in yaml.Entries(yaml.Map(animators, "animators"), "animators"))
+                    _animators[Unique(yaml, key, name, _animators)] = new MachineReader(yaml, n => _clips.GetValueOrDefault(n)).Read(name, value);
+        return this;
+    }
+
+    private static (YamlNodes Yaml, YamlMappingNode? Root) Parse(string text, string fileName)
     {
         var yaml = new YamlNodes(fileName);
         var stream = new YamlStream();
@@ -39,16 +55,10 @@ public sealed class AnimationLibrary
             var lastLine = text.TrimEnd('\n', '\r').Count(c => c == '\n') + 1;
             throw new AnimationContentException(fileName, lastLine, "The file ends inside an unclosed bracket or quote.", problem);
         }
-        if (stream.Documents.Count == 0) return this;
+        if (stream.Documents.Count == 0) return (yaml, null);
         var root = yaml.Map(stream.Documents[0].RootNode, "An animation file");
         yaml.Allow(root, "an animation file", "clips", "animators");
-        if (yaml.Optional(root, "clips") is { } clips)
-            foreach (var (name, key, value) in yaml.Entries(yaml.Map(clips, "clips"), "clips"))
-                _clips[Unique(yaml, key, name, _clips)] = new ClipReader(yaml).Read(name, value);
-        if (yaml.Optional(root, "animators") is { } animators)
-            foreach (var (name, key, value) in yaml.Entries(yaml.Map(animators, "animators"), "animators"))
-                _animators[Unique(yaml, key, name, _animators)] = new MachineReader(yaml, n => _clips.GetValueOrDefault(n)).Read(name, value);
-        return this;
+        return (yaml, root);
     }
 
     private static string Unique<T>(YamlNodes yaml, YamlNode key, string name, Dictionary<string, T> known) =>
