@@ -32,7 +32,7 @@ public sealed class Animator : Component, IAnimated
         }
     }
 
-    /// <summary>Finds the sprites that clips swap in, by name; the engine holds no atlas itself.</summary>
+    /// <summary>Finds the sprites that clips swap in, by name; the engine holds no atlas itself. Read when the clips are bound.</summary>
     public Func<string, TextureRegion?>? Sprites { get; set; }
 
     /// <summary>When set, plays on while the game is paused (menus).</summary>
