@@ -114,9 +114,10 @@ public sealed class SceneObject
     internal void RefreshActive()
     {
         var now = _activeSelf && IsAlive && (Parent?.ActiveInHierarchy ?? Scene.IsActive);
+        var children = Transform.Children;
         if (now == ActiveInHierarchy)
         {
-            foreach (var child in Children) child.RefreshActive();
+            for (var i = 0; i < children.Count; i++) children[i].Object.RefreshActive();
             return;
         }
         ActiveInHierarchy = now;
@@ -128,7 +129,9 @@ public sealed class SceneObject
         {
             foreach (var component in _components.ToArray()) Scene.Sleep(component);
         }
-        foreach (var child in Children.ToArray()) child.RefreshActive();
+        // Clips switch leaf objects (a muzzle flash) on and off often; only a parent needs the snapshot.
+        if (children.Count > 0)
+            foreach (var child in children.ToArray()) child.Object.RefreshActive();
     }
 
     internal void MarkRemoved()
