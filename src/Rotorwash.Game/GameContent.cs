@@ -1,3 +1,4 @@
+using Rotorwash.Engine.Animation.Content;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Rendering.Atlas;
 
@@ -15,6 +16,10 @@ public sealed class GameContent(string root)
     public string File(params string[] parts) => Path.Combine([Root, .. parts]);
 
     private SpriteCatalog? _sprites;
+    private AnimationLibrary? _animations;
+
+    /// <summary>Every clip and animator of content/animation, loaded on first use.</summary>
+    public AnimationLibrary Animations => _animations ??= AnimationLibrary.LoadFolder(File("animation"));
 
     /// <summary>Every baked picture, loaded on first use.</summary>
     public SpriteCatalog Sprites => _sprites ??= SpriteCatalog.Load(Baked);

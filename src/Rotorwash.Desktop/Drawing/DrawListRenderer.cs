@@ -30,7 +30,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, TextureCache textu
         device.Clear(ClearOptions.Target | ClearOptions.Stencil, Color.Black, 0, 0);
         device.ScissorRectangle = picture;
         _batch.Begin(width, height);
-        var back = new BatchState(textures.White, false, false, 0, picture);
+        var back = new BatchState(textures.White, false, Repeat.None, 0, picture);
         _shapes.Sprite(_batch, back, new TextureRegion("", new RectF(0, 0, 1, 1), Num.Vector2.One, Num.Vector2.Zero), Num.Matrix3x2.Identity,
             new RectF(picture.X, picture.Y, picture.Width, picture.Height), Premultiply(list.Background), false, false, false);
         var worldToWindow = list.WorldToScreen * toWindow;
@@ -62,13 +62,13 @@ internal sealed class DrawListRenderer(GraphicsDevice device, TextureCache textu
                 fonts.Draw(_batch, run, matrix, item.Additive, scissor, stencil, item.Tint.A);
                 break;
             case DrawKind.Mesh when item.Mesh is { } mesh && Texture(item) is { } meshTexture:
-                _shapes.Mesh(_batch, new BatchState(meshTexture, item.Additive, true, stencil, scissor), mesh, matrix, tint);
+                _shapes.Mesh(_batch, new BatchState(meshTexture, item.Additive, item.RepeatY ? Repeat.Both : Repeat.Sideways, stencil, scissor), mesh, matrix, tint);
                 break;
             case DrawKind.Tiled when Texture(item) is { } tileTexture:
-                _shapes.Tiled(_batch, new BatchState(tileTexture, item.Additive, true, stencil, scissor), item, matrix, tint, yUp);
+                _shapes.Tiled(_batch, new BatchState(tileTexture, item.Additive, item.RepeatY ? Repeat.Both : Repeat.Sideways, stencil, scissor), item, matrix, tint, yUp);
                 break;
             case DrawKind.Sprite when Texture(item) is { } texture:
-                var state = new BatchState(texture, item.Additive, false, stencil, scissor);
+                var state = new BatchState(texture, item.Additive, Repeat.None, stencil, scissor);
                 if (item.Fill == FillMode.Simple)
                     _shapes.Sprite(_batch, state, item.Region!, matrix, item.Bounds, tint, yUp, item.FlipX, item.FlipY);
                 else

@@ -4,8 +4,10 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Rotorwash.Desktop.Drawing;
 
+internal enum Repeat { None, Sideways, Both }
+
 /// <summary>How a run of triangles is drawn; a change of any part starts a new draw call.</summary>
-internal readonly record struct BatchState(Texture2D Texture, bool Additive, bool Wrap, int Stencil, Rectangle? Scissor);
+internal readonly record struct BatchState(Texture2D Texture, bool Additive, Repeat Wrap, int Stencil, Rectangle? Scissor);
 
 /// <summary>Collects textured, coloured triangles and draws them in as few calls as the states allow.</summary>
 /// <remarks>Also takes glyph quads from the font library, carried through the current text matrix.</remarks>
@@ -34,6 +36,7 @@ internal sealed class QuadBatch : IFontStashRenderer2
         ReferenceStencil = 1,
         DepthBufferEnable = false,
     };
+    private static readonly SamplerState Sideways = new() { Filter = TextureFilter.Linear, AddressU = TextureAddressMode.Wrap, AddressV = TextureAddressMode.Clamp };
     private static readonly BlendState NoColor = new() { ColorWriteChannels = ColorWriteChannels.None };
 
     public QuadBatch(GraphicsDevice device)
@@ -84,7 +87,7 @@ internal sealed class QuadBatch : IFontStashRenderer2
     public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
         ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
     {
-        var state = new BatchState(texture, TextAdditive, false, TextStencil, TextScissor);
+        var state = new BatchState(texture, TextAdditive, Repeat.None, TextStencil, TextScissor);
         Quad(state, Carry(topLeft), Carry(topRight), Carry(bottomRight), Carry(bottomLeft));
     }
 
@@ -93,7 +96,7 @@ internal sealed class QuadBatch : IFontStashRenderer2
     {
         Flush();
         GraphicsDevice.Clear(ClearOptions.Stencil, Color.Transparent, 0, 0);
-        emit(new BatchState(texture, false, false, -1, null));
+        emit(new BatchState(texture, false, Repeat.None, -1, null));
         Flush();
     }
 
@@ -101,7 +104,7 @@ internal sealed class QuadBatch : IFontStashRenderer2
     {
         if (_state is not { } state || _indexCount == 0) { _vertexCount = _indexCount = 0; return; }
         var device = GraphicsDevice;
-        device.SamplerStates[0] = state.Wrap ? SamplerState.LinearWrap : SamplerState.LinearClamp;
+        device.SamplerStates[0] = state.Wrap switch { Repeat.Both => SamplerState.LinearWrap, Repeat.Sideways => Sideways, _ => SamplerState.LinearClamp };
         device.RasterizerState = state.Scissor is { } scissor ? Scissored : RasterizerState.CullNone;
         if (state.Scissor is { } rect) device.ScissorRectangle = rect;
         Effect effect;

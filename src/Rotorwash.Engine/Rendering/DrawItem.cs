@@ -48,6 +48,8 @@ public struct DrawItem
     public Vector2 TextureOffset;
     /// <summary>For tiled pictures, how many local units one repeat of the texture spans.</summary>
     public Vector2 TileSize;
+    /// <summary>For tiled pictures and meshes, whether the texture also repeats upward; strips repeat sideways only.</summary>
+    public bool RepeatY;
     public MeshData? Mesh;
     public TextRun? Text;
     /// <summary>When set, the item shows only where this mask's picture is opaque.</summary>

@@ -47,18 +47,18 @@ public sealed class GroundRenderer : Component, IDrawSource
         if (_fill is null) return;
         var matrix = Transform.DrawMatrix(context.Blend);
         if (!context.Visible(_bounds.Transformed(matrix))) return;
-        if (Fill is not null) Add(context, DrawKind.Mesh, Fill, _fill, matrix, 0);
+        if (Fill is not null) Add(context, DrawKind.Mesh, Fill, _fill, matrix, 0, repeatY: true);
         if (Trim is null) return;
         foreach (var trim in _trims)
         {
-            Add(context, DrawKind.Mesh, Trim, trim.Mesh, matrix, 1);
+            Add(context, DrawKind.Mesh, Trim, trim.Mesh, matrix, 1, repeatY: false);
             if (Cap is null) continue;
             AddCap(context, matrix, trim.Start, trim.StartNormal, flip: true);
             AddCap(context, matrix, trim.End, trim.EndNormal, flip: false);
         }
     }
 
-    private void Add(DrawContext context, DrawKind kind, TextureRegion region, MeshData mesh, Matrix3x2 matrix, int above) =>
+    private void Add(DrawContext context, DrawKind kind, TextureRegion region, MeshData mesh, Matrix3x2 matrix, int above, bool repeatY) =>
         context.List.Add(new DrawItem
         {
             Kind = kind,

@@ -42,7 +42,7 @@ public sealed class TiledSprite : Component, IDrawSource
             Tint = Color,
             Additive = Additive,
             TileSize = TileSize == Vector2.Zero ? Sprite.Size : TileSize,
-            TextureOffset = TextureOffset,
+            TextureOffset = TextureOffset, RepeatY = true,
         });
     }
 

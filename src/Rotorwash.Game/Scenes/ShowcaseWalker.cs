@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rotorwash.Engine.Animation;
 using Rotorwash.Engine.Scenes;
 
 namespace Rotorwash.Game.Scenes;
@@ -11,6 +12,7 @@ internal sealed class ShowcaseWalker : Component
     protected override void Update()
     {
         var input = Input.GetAxis(Controls.Horizontal);
+        Get<Animator>()?.SetFloat("Karakterhiz", Math.Abs(input));
         if (input == 0) return;
         var p = Transform.Position;
         Transform.Position = p with { X = p.X + input * Speed * Time.DeltaTime };

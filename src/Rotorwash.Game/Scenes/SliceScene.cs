@@ -1,9 +1,11 @@
 using System.Numerics;
+using Rotorwash.Engine.Animation;
 using Rotorwash.Engine.Camera;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Rendering.Atlas;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Game.Levels;
+using Rotorwash.Game.Ui;
 
 namespace Rotorwash.Game.Scenes;
 
@@ -18,8 +20,13 @@ internal static class SliceScene
 
         var hero = scene.CreateObject("Hero");
         hero.Transform.Position = new Vector3(level.HeroStart![0], level.HeroStart[1], 140);
-        RigFactory.Build(hero, content.Sprites.Rig("hero/hero"));
+        var pieces = RigFactory.Build(hero, content.Sprites.Rig("hero/hero"), orderStep: 10);
         hero.Require<SortingGroup>().SortingLayer = SortLayers.Play;
+        pieces["Hair"].Require<SpriteRenderer>().Color = Rgba.Hex("#5a3a22");
+        pieces["Beard"].Require<SpriteRenderer>().Color = Rgba.Hex("#5a3a22");
+        pieces["Eyes"].Require<SpriteRenderer>().Color = Rgba.Hex("#3b6fb0");
+        Hold(pieces["Grip"], content.Sprites.Rig("weapons/ak47"), pieces["Helmet"].Require<SpriteRenderer>().SortingOrder + 1);
+        hero.AddComponent(new Animator { Controller = content.Animations.Animator("hero-showcase"), Sprites = content.Sprites.Region });
         hero.AddComponent<ShowcaseWalker>();
 
         var camera = scene.CreateObject("Camera").AddComponent<FollowCamera>();
@@ -27,6 +34,16 @@ internal static class SliceScene
         if (level.Camera.Bounds is [var left, var bottom, var right, var top])
             camera.Bounds = RectF.FromMinMax(new Vector2(left, bottom), new Vector2(right, top));
         camera.Snap();
+        ShowcaseHud.Build(scene, new Widgets(content));
         yield return 1;
+    }
+
+    /// <summary>Puts a weapon in the hand so that its rear grip sits on the hand's grip point.</summary>
+    private static void Hold(SceneObject grip, RigTemplate weapon, int order)
+    {
+        var holder = grip.CreateChild(weapon.Name);
+        var weaponPieces = RigFactory.Build(holder, weapon, orderOffset: order);
+        var rear = weaponPieces["GripBack"].Transform.LocalPosition;
+        holder.Transform.LocalPosition = -rear;
     }
 }

@@ -7,7 +7,8 @@ public static class RigFactory
 {
     /// <summary>Adds the pieces under the root, each with a sprite renderer, and a sorting group on the root.</summary>
     /// <returns>The piece objects by name, and the markers as empty objects under their pieces.</returns>
-    public static Dictionary<string, SceneObject> Build(SceneObject root, RigTemplate rig)
+    /// <param name="orderStep">Spacing between pieces' sorting orders, leaving room for things held between them.</param>
+    public static Dictionary<string, SceneObject> Build(SceneObject root, RigTemplate rig, int orderOffset = 0, int orderStep = 1)
     {
         var made = new Dictionary<string, SceneObject>();
         var objects = new SceneObject[rig.Pieces.Count];
@@ -19,7 +20,7 @@ public static class RigFactory
             target.Transform.LocalPosition = new(ArtUnits.ToWorld(piece.Offset), 0);
             var renderer = target.AddComponent<SpriteRenderer>();
             renderer.Sprite = piece.Sprite.ToRegion();
-            renderer.SortingOrder = piece.Order;
+            renderer.SortingOrder = orderOffset + piece.Order * orderStep;
             if (piece.Hidden) renderer.Enabled = false;
             objects[i] = target;
             made[piece.Name] = target;
@@ -33,7 +34,8 @@ public static class RigFactory
             point.Transform.LocalPosition = new(ArtUnits.ToWorld(marker.Offset), 0);
             made[marker.Name] = point;
         }
-        if (root.Get<SortingGroup>() is null) root.AddComponent<SortingGroup>();
+        if (root.GetInParent<SortingGroup>() is null) root.AddComponent<SortingGroup>();
+        else root.GetInParent<SortingGroup>()!.Refresh();
         return made;
     }
 }

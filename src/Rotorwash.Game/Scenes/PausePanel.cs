@@ -1,0 +1,34 @@
+using System.Numerics;
+using Rotorwash.Engine.Rendering;
+using Rotorwash.Engine.Scenes;
+using Rotorwash.Engine.Ui;
+using Rotorwash.Game.Ui;
+
+namespace Rotorwash.Game.Scenes;
+
+/// <summary>Stops the game under a dimmed screen with a framed panel that pops in; closing it lets time run again.</summary>
+internal static class PausePanel
+{
+    private const string Name = "Paused";
+
+    public static void Toggle(Scene scene, Widgets ui)
+    {
+        if (scene.Find(Name) is { } open)
+        {
+            open.Destroy();
+            scene.Runtime.Time.TimeScale = 1;
+            return;
+        }
+        scene.Runtime.Time.TimeScale = 0;
+        var layer = ui.Canvas(scene, Name, order: 50);
+        layer.Require<UiRect>().Stretch(0);
+        layer.AddComponent(new UiImage { Sprite = null, Color = Rgba.Hex("#0b0818").WithAlpha(0.55f) });
+        var panel = Widgets.Place(layer, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(620, 420));
+        ui.Panel(panel);
+        var close = Widgets.Place(panel, "Close", new Vector2(1, 0), new Vector2(-26, 26), new Vector2(100, 92));
+        ui.Button(close, icon: "Close").Clicked += () => Toggle(scene, ui);
+        var resume = Widgets.Place(panel, "Resume", new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(300, 120));
+        ui.Button(resume, icon: "ArrowRight").Clicked += () => Toggle(scene, ui);
+        panel.Require<UiRect>().PopIn();
+    }
+}
