@@ -69,6 +69,7 @@ public sealed class GroundRenderer : Component, IDrawSource
             Region = region,
             Mesh = mesh,
             Tint = Color,
+            RepeatY = repeatY,
         });
 
     private void AddCap(DrawContext context, Matrix3x2 matrix, Vector2 at, Vector2 normal, bool flip)

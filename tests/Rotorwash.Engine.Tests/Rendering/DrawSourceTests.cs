@@ -25,6 +25,8 @@ public sealed class DrawSourceTests
         ground.SetOutline([new(0, -5), new(20, -5), new(20, 2), new(12, 2), new(8, 0), new(0, 0)]);
         var items = Draw(host).Items;
 
+        // The body's texture repeats both ways; the trim only along the edge, or its lip would smear down.
+        Assert.Equal([true, false], items.Where(i => i.Kind == DrawKind.Mesh).Select(i => i.RepeatY));
         var fill = Assert.Single(items, i => i.SortOrder == 0).Mesh!;
         Assert.Equal(4 * 3, fill.Indices.Length);
         var trim = Assert.Single(items, i => i.SortOrder == 1).Mesh!;
