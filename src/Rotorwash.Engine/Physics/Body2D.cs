@@ -151,7 +151,7 @@ public sealed class Body2D : Component
                 lib.LinearVelocity = ((target - lib.Position.ToNumerics()) / seconds).ToLib();
                 _clearVelocityAfterStep = true;
             }
-            else lib.SetTransform(target.ToLib(), lib.Rotation);
+            else { lib.SetTransform(target.ToLib(), lib.Rotation); lib.Awake = true; }
         }
         if (lib.BodyType == BodyType.Dynamic && lib.Awake && GravityScale != 0)
             lib.ApplyForce((gravity * (GravityScale * _mass)).ToLib());

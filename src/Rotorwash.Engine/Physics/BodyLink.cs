@@ -47,6 +47,8 @@ internal sealed class BodyLink
         if (position != _writtenPosition || rotation != _writtenRotation)
         {
             Lib.SetTransform(position.ToLib(), rotation * Vectors.Radians);
+            // A resting body put somewhere new must fall from there.
+            if (Lib.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static) Lib.Awake = true;
             _writtenPosition = position;
             _writtenRotation = rotation;
         }

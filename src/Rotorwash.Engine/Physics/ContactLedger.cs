@@ -53,7 +53,7 @@ internal sealed partial class ContactLedger
     {
         var touch = Find(shot, trigger, create: true)!;
         if (touch.Reported || touch.Count > 0) return;
-        touch.Capture(shot, trigger);
+        touch.Capture();
         touch.Point = point;
         var shotIsFirst = touch.First == shot;
         touch.Normal = shotIsFirst ? -normal : normal;
@@ -85,7 +85,7 @@ internal sealed partial class ContactLedger
         var touch = Find(a, b, create: true)!;
         if (++touch.Count == 1)
         {
-            touch.Capture(a, b);
+            touch.Capture();
             Measure(contact, touch, a);
         }
         touch.Began = true;

@@ -13,6 +13,7 @@ internal sealed class OverlapQuery
     private readonly PhysicsWorld _world;
     private readonly QueryReportFixtureDelegate _report;
     private readonly CircleShape _probe = new(1, 0);
+    private readonly EdgeShape _edge = new(LibVector2.Zero, new LibVector2(1, 0));
     private LibTransform _probePose;
     private int _mask;
     private Collider2D[]? _results;
@@ -57,12 +58,29 @@ internal sealed class OverlapQuery
         return _count < _results.Length;
     }
 
+    /// <summary>Exact test by the library's contact routines, which fill a struct; its general overlap test allocates.</summary>
     private bool Touches(Fixture fixture)
     {
         fixture.Body.GetTransform(out var pose);
-        var shape = fixture.Shape;
-        for (var child = 0; child < shape.ChildCount; child++)
-            if (Collision.TestOverlap(shape, child, _probe, 0, ref pose, ref _probePose)) return true;
-        return false;
+        var manifold = default(Manifold);
+        switch (fixture.Shape)
+        {
+            case CircleShape circle:
+                Collision.CollideCircles(ref manifold, circle, ref pose, _probe, ref _probePose);
+                return manifold.PointCount > 0;
+            case PolygonShape polygon:
+                Collision.CollidePolygonAndCircle(ref manifold, polygon, ref pose, _probe, ref _probePose);
+                return manifold.PointCount > 0;
+            case ChainShape chain:
+                for (var child = 0; child < chain.ChildCount; child++)
+                {
+                    _edge.Set(chain.Vertices[child], chain.Vertices[child + 1]);
+                    Collision.CollideEdgeAndCircle(ref manifold, _edge, ref pose, _probe, ref _probePose);
+                    if (manifold.PointCount > 0) return true;
+                }
+                return false;
+            default:
+                return false;
+        }
     }
 }

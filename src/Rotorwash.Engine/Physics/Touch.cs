@@ -31,11 +31,12 @@ internal sealed class Touch(Collider2D first, Collider2D second)
         ? new Contact(First, Second, Point, -Normal, RelativeVelocity)
         : new Contact(Second, First, Point, Normal, -RelativeVelocity);
 
-    public void Capture(Collider2D a, Collider2D b)
+    /// <summary>Notes the bodies and the kind as they are when the touch begins; a removed collider has neither later.</summary>
+    public void Capture()
     {
-        FirstBody = a.Link?.Transform.Object;
-        SecondBody = b.Link?.Transform.Object;
-        IsTrigger = a.IsTrigger || b.IsTrigger;
+        FirstBody = First.Link?.Transform.Object;
+        SecondBody = Second.Link?.Transform.Object;
+        IsTrigger = First.IsTrigger || Second.IsTrigger;
     }
 
     public static long Key(Collider2D a, Collider2D b) =>
