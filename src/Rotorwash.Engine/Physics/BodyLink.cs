@@ -46,7 +46,10 @@ internal sealed class BodyLink
         var rotation = Transform.Rotation;
         if (position != _writtenPosition || rotation != _writtenRotation)
         {
-            Lib.SetTransform(position.ToLib(), rotation * Vectors.Radians);
+            // Pairs for the new place are found once for all bodies inside the step; looking for them
+            // after each move, as the plain setter does, costs a broad-phase pass per walking enemy.
+            var target = position.ToLib();
+            Lib.SetTransformIgnoreContacts(ref target, rotation * Vectors.Radians);
             // A resting body put somewhere new must fall from there.
             if (Lib.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static) Lib.Awake = true;
             _writtenPosition = position;

@@ -141,15 +141,11 @@ public sealed partial class PhysicsWorld : IPhysicsWorld
             link.Depth = depth;
             _writeOrder.Add(link);
         }
-        _writeOrder.Sort(DeepestFirst.Instance);
+        _writeOrder.Sort(DeepestFirst);
         foreach (var link in _writeOrder) link.PushPose();
     }
 
-    private sealed class DeepestFirst : IComparer<BodyLink>
-    {
-        public static readonly DeepestFirst Instance = new();
-
-        public int Compare(BodyLink? a, BodyLink? b) =>
-            a!.Depth != b!.Depth ? b.Depth.CompareTo(a.Depth) : a.Id.CompareTo(b.Id);
-    }
+    // A comparison rather than a comparer: sorting through a comparer makes a delegate each time.
+    private static readonly Comparison<BodyLink> DeepestFirst = static (a, b) =>
+        a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Id.CompareTo(b.Id);
 }
