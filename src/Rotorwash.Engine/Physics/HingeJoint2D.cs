@@ -58,7 +58,8 @@ public sealed class HingeJoint2D : Component
         var bodyA = other?.Lib ?? world.Anchor;
         if (!_stale && _joint is not null && bodyA == _builtA && bodyB == _builtB) return;
         Remove();
-        if (own is null || bodyB is null) return;
+        // A connected body that is gone or switched off lets go: a cut rope falls rather than freezing in the air.
+        if (own is null || bodyB is null || (_connected is not null && other is null)) return;
         _stale = false;
         var worldAnchor = Transform.TransformPoint(_anchor);
         Vector2 connectedWorld;

@@ -15,6 +15,7 @@ public sealed partial class PhysicsWorld : IPhysicsWorld
 {
     private readonly List<BodyLink> _links = [];
     private readonly List<BodyLink> _writeOrder = [];
+    private readonly List<Collider2D> _moved = [];
     private readonly List<HingeJoint2D> _joints = [];
     private readonly Dictionary<Collider2D, BodyLink> _staticLinks = new(ReferenceEqualityComparer.Instance);
     private int _nextId;
@@ -57,6 +58,7 @@ public sealed partial class PhysicsWorld : IPhysicsWorld
     public void Step(float seconds)
     {
         if (_disposed) return;
+        RehomeMovedColliders();
         foreach (var joint in _joints) joint.Refresh();
         foreach (var link in _links)
         {
@@ -122,6 +124,19 @@ public sealed partial class PhysicsWorld : IPhysicsWorld
         }
         _links.Remove(link);
         Lib.Remove(link.Lib);
+    }
+
+    /// <summary>A collider whose object was hung under another body, or taken from one, joins its new body.</summary>
+    private void RehomeMovedColliders()
+    {
+        _moved.Clear();
+        foreach (var link in _links)
+            foreach (var collider in link.Colliders)
+            {
+                if (collider.Object == link.Transform.Object && link.Owner is not null) continue;
+                if (collider.NearestBody()?.Link is { } nearest ? nearest != link : link.Owner is not null) _moved.Add(collider);
+            }
+        foreach (var collider in _moved) collider.Rehome();
     }
 
     internal void AddJoint(HingeJoint2D joint) => _joints.Add(joint);

@@ -43,6 +43,7 @@ public sealed class JointAndSweepTests(ITestOutputHelper output)
         var anchor = host.Crate(new Vector2(0, 10), new Vector2(0.2f, 0.2f), tag: "Anchor");
         anchor.IsKinematic = true;
         var previous = anchor;
+        var links = new List<Body2D>();
         for (var i = 1; i <= 6; i++)
         {
             var link = host.Crate(new Vector2(0, 10 - i * 0.5f), new Vector2(0.1f, 0.5f), tag: "Chain");
@@ -50,6 +51,7 @@ public sealed class JointAndSweepTests(ITestOutputHelper output)
             hinge.ConnectedBody = previous;
             hinge.Anchor = new Vector2(0, 0.25f);
             previous = link;
+            links.Add(link);
         }
         var weight = host.Crate(new Vector2(0.5f, 6), new Vector2(0.6f, 0.6f), tag: "Candy");
         var pin = weight.Object.AddComponent<HingeJoint2D>();
@@ -65,6 +67,11 @@ public sealed class JointAndSweepTests(ITestOutputHelper output)
         Assert.Equal(0, weight.Position.X, 1);
         // The last link's centre hangs at 7; the weight's centre is pinned 0.6 below it.
         Assert.Equal(6.4f, weight.Position.Y, 1);
+
+        links[2].Object.Destroy();
+        host.Steps(50);
+        Assert.True(weight.Position.Y < 2, $"a cut rope drops its weight, now at {weight.Position.Y}");
+        Assert.Equal(9.5f, links[0].Position.Y, 1);
     }
 
     [Theory]
