@@ -10,7 +10,7 @@ namespace Rotorwash.Engine.Physics;
 /// A force acts for one step. After each step the body writes its object's pose; a pose written by game code
 /// (a teleport, a walk step, a new parent) is picked up before the next step.
 /// </remarks>
-public sealed class Body2D : Component
+public sealed partial class Body2D : Component
 {
     private BodyKind _kind;
     private float _mass = 1;
@@ -19,8 +19,6 @@ public sealed class Body2D : Component
     private float _linearDrag;
     private float _angularDrag = 0.05f;
     private bool _fixedRotation;
-    private Vector2? _moveTarget;
-    private bool _clearVelocityAfterStep;
 
     internal BodyLink? Link { get; private set; }
 
@@ -113,9 +111,6 @@ public sealed class Body2D : Component
 
     public void AddTorque(float torque) => Link?.Lib.ApplyTorque(torque);
 
-    /// <summary>Moves the body to a point during the next step: a kinematic one sweeps there, pushing what it meets; a dynamic one is placed.</summary>
-    public void MovePosition(Vector2 target) => _moveTarget = target;
-
     protected internal override void OnEnable()
     {
         var world = PhysicsWorld.Of(Scene);
@@ -138,29 +133,5 @@ public sealed class Body2D : Component
         var link = Link;
         Link = null;
         link.World.RemoveBody(link);
-    }
-
-    internal void BeforeStep(Vector2 gravity, float seconds)
-    {
-        var lib = Link!.Lib;
-        if (_moveTarget is { } target)
-        {
-            _moveTarget = null;
-            if (lib.BodyType == BodyType.Kinematic)
-            {
-                lib.LinearVelocity = ((target - lib.Position.ToNumerics()) / seconds).ToLib();
-                _clearVelocityAfterStep = true;
-            }
-            else { lib.SetTransform(target.ToLib(), lib.Rotation); lib.Awake = true; }
-        }
-        if (lib.BodyType == BodyType.Dynamic && lib.Awake && GravityScale != 0)
-            lib.ApplyForce((gravity * (GravityScale * _mass)).ToLib());
-    }
-
-    internal void AfterStep()
-    {
-        if (!_clearVelocityAfterStep) return;
-        _clearVelocityAfterStep = false;
-        Link!.Lib.LinearVelocity = default;
     }
 }
