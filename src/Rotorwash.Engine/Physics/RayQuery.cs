@@ -1,0 +1,126 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using LibVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Rotorwash.Engine.Physics;
+
+/// <summary>One reusable ray cast, so that casting allocates nothing: the library calls back into fields.</summary>
+/// <remarks>
+/// The library misses a shape that holds the ray's origin, so a first pass tests the origin against the shapes
+/// around it and reports a holder at distance 0. The library keeps one callback at a time: casts can't nest.
+/// </remarks>
+internal sealed class RayQuery
+{
+    private const float OriginBox = 0.001f;
+    private const int SweepCapacity = 8;
+
+    private readonly PhysicsWorld _world;
+    private readonly RayCastReportFixtureDelegate _report;
+    private readonly QueryReportFixtureDelegate _inside;
+    private Mode _mode;
+    private int _mask;
+    private bool _triggers;
+    private Vector2 _origin;
+    private Vector2 _direction;
+    private float _distance;
+    private RaycastHit _nearest;
+    private RaycastHit[] _results = [];
+    private int _count;
+    private Collider2D? _shot;
+
+    public RayQuery(PhysicsWorld world)
+    {
+        _world = world;
+        _report = Report;
+        _inside = Inside;
+    }
+
+    private enum Mode { Nearest, All, Sweep }
+
+    /// <summary>The triggers that the last sweep crossed, nearest first.</summary>
+    public RaycastHit[] Swept { get; } = new RaycastHit[SweepCapacity];
+
+    public RaycastHit Nearest(Vector2 origin, Vector2 direction, float distance, int mask)
+    {
+        _nearest = default;
+        Cast(Mode.Nearest, origin, direction, distance, mask, _world.QueriesHitTriggers, []);
+        return _nearest;
+    }
+
+    public int All(Vector2 origin, Vector2 direction, float distance, int mask, RaycastHit[] results) =>
+        Cast(Mode.All, origin, direction, distance, mask, _world.QueriesHitTriggers, results);
+
+    public int SweepTriggers(Vector2 from, Vector2 to, Collider2D shot)
+    {
+        _shot = shot;
+        var path = to - from;
+        var count = Cast(Mode.Sweep, from, path, path.Length(), _world.Collisions.MaskOf(shot.Layer), true, Swept);
+        _shot = null;
+        return count;
+    }
+
+    private int Cast(Mode mode, Vector2 origin, Vector2 direction, float distance, int mask, bool triggers, RaycastHit[] results)
+    {
+        _mode = mode;
+        _mask = mask;
+        _triggers = triggers;
+        _results = results;
+        _count = 0;
+        var length = direction.Length();
+        if (length < 1e-6f || distance < 0) return 0;
+        _origin = origin;
+        _direction = direction / length;
+        _distance = distance;
+        var box = new AABB(new LibVector2(origin.X - OriginBox, origin.Y - OriginBox), new LibVector2(origin.X + OriginBox, origin.Y + OriginBox));
+        if (mode != Mode.Sweep) _world.Lib.QueryAABB(_inside, ref box);
+        if (mode == Mode.Nearest && _nearest.Hit) return 1;
+        if (distance > 0) _world.Lib.RayCast(_report, origin.ToLib(), (origin + _direction * distance).ToLib());
+        _results = [];
+        return _count;
+    }
+
+    private bool Inside(Fixture fixture)
+    {
+        if (!_world.Answers(fixture.Tag, _mask, _triggers, out var collider)) return true;
+        var origin = _origin.ToLib();
+        if (!fixture.TestPoint(ref origin)) return true;
+        var hit = new RaycastHit(collider, _origin, -_direction, 0);
+        if (_mode == Mode.Nearest) { _nearest = hit; return false; }
+        Insert(hit);
+        return true;
+    }
+
+    private float Report(Fixture fixture, LibVector2 point, LibVector2 normal, float fraction)
+    {
+        if (_mode == Mode.Sweep)
+        {
+            if (fixture.Tag is not Collider2D trigger || !trigger.IsTrigger || trigger.Link == _shot!.Link) return -1;
+            if (!_world.Collisions.Collides(_shot.Layer, trigger.Layer)) return -1;
+        }
+        else if (!_world.Answers(fixture.Tag, _mask, _triggers, out _)) return -1;
+        var hit = new RaycastHit((Collider2D)fixture.Tag, point.ToNumerics(), normal.ToNumerics(), fraction * _distance);
+        if (_mode == Mode.Nearest) { _nearest = hit; return fraction; }
+        Insert(hit);
+        return 1;
+    }
+
+    /// <summary>Keeps the buffer sorted by distance, one entry per collider, dropping the farthest when full.</summary>
+    private void Insert(RaycastHit hit)
+    {
+        for (var i = 0; i < _count; i++)
+        {
+            if (_results[i].Collider != hit.Collider) continue;
+            if (_results[i].Distance <= hit.Distance) return;
+            Array.Copy(_results, i + 1, _results, i, --_count - i);
+            break;
+        }
+        var at = _count;
+        while (at > 0 && _results[at - 1].Distance > hit.Distance) at--;
+        if (at >= _results.Length) return;
+        var last = Math.Min(_count, _results.Length - 1);
+        Array.Copy(_results, at, _results, at + 1, last - at);
+        _results[at] = hit;
+        if (_count < _results.Length) _count++;
+    }
+}
