@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Rendering.Atlas;
 using Rotorwash.Engine.Scenes;
@@ -11,6 +12,7 @@ internal static class LevelBuilder
 {
     public static void Build(Scene scene, LevelFile level, GameContent content)
     {
+        GameLayers.Apply(PhysicsWorld.Of(scene).Collisions);
         var art = $"levels/{level.Theme}/";
         var root = scene.CreateObject("Level");
         foreach (var (layer, index) in level.Backdrop.Select((b, i) => (b, i)))
@@ -49,6 +51,10 @@ internal static class LevelBuilder
             SortingLayer = SortLayers.Ground, FillTileSize = 4,
         });
         renderer.SetOutline(outline);
+        body.Layer = (int)GameLayer.Scenery;
+        body.AddComponent(new Body2D { Kind = BodyKind.Static });
+        // A closed chain: bodies slide along seams and slopes without catching on them.
+        body.AddComponent(new EdgeCollider2D { OneWay = spec.OneWay }).SetPoints([.. outline, outline[0]]);
     }
 
     private static void Prop(SceneObject root, PropSpec spec, TextureRegion sprite)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rotorwash.Engine.Animation;
 using Rotorwash.Engine.Camera;
+using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Rendering.Atlas;
 using Rotorwash.Engine.Scenes;
@@ -27,7 +28,10 @@ internal static class SliceScene
         pieces["Eyes"].Require<SpriteRenderer>().Color = Rgba.Hex("#3b6fb0");
         Hold(pieces["Grip"], content.Sprites.Rig("weapons/ak47"), pieces["Helmet"].Require<SpriteRenderer>().SortingOrder + 1);
         hero.AddComponent(new Animator { Controller = content.Animations.Animator("hero-showcase"), Sprites = content.Sprites.Region });
-        hero.AddComponent<ShowcaseWalker>();
+        hero.Layer = (int)GameLayer.Hero;
+        hero.AddComponent(new Body2D { Mass = 1, FixedRotation = true });
+        hero.AddComponent(new CapsuleCollider2D { Size = new Vector2(0.9f, 2.8f), Offset = new Vector2(0, 1.42f), Friction = 0 });
+        hero.AddComponent(new ShowcaseWalker { Dust = content.Sprite("effects/dust") });
 
         var camera = scene.CreateObject("Camera").AddComponent<FollowCamera>();
         camera.Targets.Add(hero.Transform, offset: new Vector2(3, 3.8f));

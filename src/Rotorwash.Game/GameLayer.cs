@@ -1,0 +1,48 @@
+using Rotorwash.Engine.Physics;
+
+namespace Rotorwash.Game;
+
+/// <summary>The physics layers of the game; some numbers are fixed because the game's rules name them.</summary>
+public enum GameLayer
+{
+    Default = 0,
+    /// <summary>The hero's body, which walks and stands.</summary>
+    Hero = 8,
+    /// <summary>The hero's own shots.</summary>
+    HeroShot = 9,
+    Enemy = 10,
+    /// <summary>Ground, walls and props; it bursts enemy bullets.</summary>
+    Scenery = 13,
+    SwitchPresser = 15,
+    EnemyHeavy = 17,
+    /// <summary>The hero's collider that enemy bullets hurt.</summary>
+    HeroHitBox = 18,
+    /// <summary>Bodies that stop the hero's shots on contact, besides enemy bullets.</summary>
+    ShotStopper = 21,
+    SwitchPresser2 = 25,
+    EnemyMonster = 26,
+    EnemyBullet = 28,
+    Pickup = 30,
+}
+
+/// <summary>Which layers meet: the one collision table of the game.</summary>
+public static class GameLayers
+{
+    public static int Mask(params GameLayer[] layers) => CollisionTable.Mask([.. layers.Select(l => (int)l)]);
+
+    /// <summary>Sets a scene's world to the game's table.</summary>
+    public static void Apply(CollisionTable table)
+    {
+        // The hero walks through enemies and pickups; only his hit box feels enemy blows and bullets.
+        Ignore(table, GameLayer.Hero, GameLayer.Enemy, GameLayer.EnemyHeavy, GameLayer.EnemyMonster, GameLayer.EnemyBullet, GameLayer.HeroShot, GameLayer.Pickup);
+        Ignore(table, GameLayer.HeroHitBox, GameLayer.Scenery, GameLayer.HeroShot, GameLayer.Pickup);
+        Ignore(table, GameLayer.HeroShot, GameLayer.HeroShot, GameLayer.EnemyBullet, GameLayer.Pickup);
+        Ignore(table, GameLayer.EnemyBullet, GameLayer.EnemyBullet, GameLayer.Enemy, GameLayer.EnemyHeavy, GameLayer.EnemyMonster, GameLayer.Pickup);
+        Ignore(table, GameLayer.Pickup, GameLayer.Pickup, GameLayer.Enemy, GameLayer.EnemyHeavy, GameLayer.EnemyMonster);
+    }
+
+    private static void Ignore(CollisionTable table, GameLayer layer, params GameLayer[] others)
+    {
+        foreach (var other in others) table.Set((int)layer, (int)other, false);
+    }
+}
