@@ -42,7 +42,8 @@ public sealed class TiledSprite : Component, IDrawSource
             Tint = Color,
             Additive = Additive,
             TileSize = TileSize == Vector2.Zero ? Sprite.Size : TileSize,
-            TextureOffset = TextureOffset, RepeatY = true,
+            TextureOffset = TextureOffset,
+            RepeatY = true,
         });
     }
 

@@ -23,8 +23,13 @@ internal sealed class BackdropPicture : Component, IDrawSource
         var scale = Height > 0 ? Height / sprite.Size.Y : 1;
         context.List.Add(new DrawItem
         {
-            Kind = DrawKind.Sprite, Space = DrawSpace.World, SortLayer = SortLayers.Backdrop, SortOrder = SortingOrder,
-            Transform = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(at), Region = sprite, Tint = Color,
+            Kind = DrawKind.Sprite,
+            Space = DrawSpace.World,
+            SortLayer = SortLayers.Backdrop,
+            SortOrder = SortingOrder,
+            Transform = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(at),
+            Region = sprite,
+            Tint = Color,
             Bounds = new RectF(-sprite.Pivot.X, -sprite.Pivot.Y, sprite.Size.X, sprite.Size.Y),
         });
     }

@@ -36,8 +36,13 @@ internal static class LevelBuilder
         }
         layer.AddComponent(new ParallaxLayer
         {
-            Sprite = sprite, Follow = new Vector2(spec.Follow[0], spec.Follow[1]), Height = spec.Height, FillView = spec.Fill,
-            Color = tint, SortingLayer = SortLayers.Backdrop, SortingOrder = index,
+            Sprite = sprite,
+            Follow = new Vector2(spec.Follow[0], spec.Follow[1]),
+            Height = spec.Height,
+            FillView = spec.Fill,
+            Color = tint,
+            SortingLayer = SortLayers.Backdrop,
+            SortingOrder = index,
         });
     }
 
@@ -47,8 +52,11 @@ internal static class LevelBuilder
         var outline = spec.Outline.Select(p => new Vector2(p[0], p[1])).ToArray();
         var renderer = body.AddComponent(new GroundRenderer
         {
-            Fill = content.Sprite(art + "ground"), Trim = content.Sprite(art + "ground-trim"), Cap = content.Sprites.Region(art + "ground-cap"),
-            SortingLayer = SortLayers.Ground, FillTileSize = 4,
+            Fill = content.Sprite(art + "ground"),
+            Trim = content.Sprite(art + "ground-trim"),
+            Cap = content.Sprites.Region(art + "ground-cap"),
+            SortingLayer = SortLayers.Ground,
+            FillTileSize = 4,
         });
         renderer.SetOutline(outline);
         body.Layer = (int)GameLayer.Scenery;
@@ -64,7 +72,9 @@ internal static class LevelBuilder
         prop.Transform.LocalRotation = spec.Rotation;
         prop.AddComponent(new SpriteRenderer
         {
-            Sprite = sprite, SortingLayer = spec.Order < 0 ? SortLayers.BehindPlay : SortLayers.FrontOfPlay, SortingOrder = spec.Order,
+            Sprite = sprite,
+            SortingLayer = spec.Order < 0 ? SortLayers.BehindPlay : SortLayers.FrontOfPlay,
+            SortingOrder = spec.Order,
             Color = spec.Tint is { } hex ? Rgba.Hex(hex) : Rgba.White,
         });
     }
@@ -75,7 +85,10 @@ internal static class LevelBuilder
         light.Transform.LocalScale = new Vector2(spec.Radius * 2 / pool.Size.X);
         light.AddComponent(new SpriteRenderer
         {
-            Sprite = pool, Additive = true, SortingLayer = SortLayers.BehindPlay, SortingOrder = 50,
+            Sprite = pool,
+            Additive = true,
+            SortingLayer = SortLayers.BehindPlay,
+            SortingOrder = 50,
             Color = Rgba.Hex(spec.Color).WithAlpha(spec.Strength),
         });
     }

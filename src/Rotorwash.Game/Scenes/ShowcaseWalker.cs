@@ -49,12 +49,22 @@ internal sealed class ShowcaseWalker : Component
         puff.Transform.Position = Transform.Position with { Y = Transform.Position.Y + 0.1f };
         var particles = puff.AddComponent(new ParticleSystem
         {
-            Sprite = Dust, DestroyWhenDone = true, Emitting = false, SortingLayer = SortLayers.Effects,
+            Sprite = Dust,
+            DestroyWhenDone = true,
+            Emitting = false,
+            SortingLayer = SortLayers.Effects,
             Look = new ParticleLook
             {
-                Lifetime = (0.35f, 0.6f), Speed = (0.4f, 1.4f), Direction = 100, Spread = 120, Size = (0.35f, 0.8f),
-                StartColor = Rgba.Hex("#b9a7c9").WithAlpha(0.7f), EndColor = Rgba.Hex("#8c7aa0").WithAlpha(0), Drag = 2.5f,
-                Gravity = new Vector2(0, 0.6f), Radius = 0.2f,
+                Lifetime = (0.35f, 0.6f),
+                Speed = (0.4f, 1.4f),
+                Direction = 100,
+                Spread = 120,
+                Size = (0.35f, 0.8f),
+                StartColor = Rgba.Hex("#b9a7c9").WithAlpha(0.7f),
+                EndColor = Rgba.Hex("#8c7aa0").WithAlpha(0),
+                Drag = 2.5f,
+                Gravity = new Vector2(0, 0.6f),
+                Radius = 0.2f,
             },
         });
         particles.Burst(5);

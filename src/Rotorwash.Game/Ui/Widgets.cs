@@ -44,8 +44,16 @@ public sealed class Widgets(GameContent content)
     {
         return target.AddComponent(new UiLabel
         {
-            Text = text, FontSize = size, MaxSize = size, MinSize = Math.Min(size, 16), AutoSize = true, Align = align,
-            Color = color ?? Rgba.White, StrokeColor = Outline, StrokeWidth = stroke, Weight = FontWeight.ExtraBold,
+            Text = text,
+            FontSize = size,
+            MaxSize = size,
+            MinSize = Math.Min(size, 16),
+            AutoSize = true,
+            Align = align,
+            Color = color ?? Rgba.White,
+            StrokeColor = Outline,
+            StrokeWidth = stroke,
+            Weight = FontWeight.ExtraBold,
         });
     }
 
@@ -55,7 +63,10 @@ public sealed class Widgets(GameContent content)
         var image = target.AddComponent(new UiImage { Sprite = Sprite("button"), Mode = FillMode.Sliced });
         var button = target.AddComponent(new UiButton
         {
-            Target = image, HoverSprite = Sprite("button-hover"), PressedSprite = Sprite("button-pressed"), DisabledSprite = Sprite("button-disabled"),
+            Target = image,
+            HoverSprite = Sprite("button-hover"),
+            PressedSprite = Sprite("button-pressed"),
+            DisabledSprite = Sprite("button-disabled"),
         });
         if (icon is not null) Icon(target, icon, new Vector2(0.5f), new Vector2(0, -4), 64);
         if (text is not null)
