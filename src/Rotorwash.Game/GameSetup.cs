@@ -2,6 +2,7 @@ using Rotorwash.Engine.Audio;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Services;
 using Rotorwash.Game.Scenes;
+using Rotorwash.Game.Ui;
 
 namespace Rotorwash.Game;
 
@@ -15,6 +16,7 @@ public static class GameSetup
         Controls.Bind(runtime.Input.Bindings);
         foreach (var definition in SceneTable.All(content)) runtime.Scenes.Register(definition);
         if (!runtime.Scenes.Has(firstScene)) throw new ArgumentOutOfRangeException(nameof(firstScene), $"There is no scene {firstScene}.");
+        NoticeToast.Install(runtime, new Widgets(content));
         runtime.Scenes.Load(firstScene);
         return runtime;
     }
