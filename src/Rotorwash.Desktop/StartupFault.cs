@@ -22,6 +22,7 @@ internal static class StartupFault
 
     public static string? Describe(Exception fault) => fault switch
     {
+        Game.LaunchException => fault.Message,
         NoSuitableGraphicsDeviceException => "no display or graphics device could be opened; set DISPLAY or start a desktop session.",
         _ when fault.Message.Contains("SDL", StringComparison.OrdinalIgnoreCase) || fault.Message.Contains("display", StringComparison.OrdinalIgnoreCase)
             => $"the window could not be opened: {fault.Message}",

@@ -6,6 +6,9 @@ using Rotorwash.Game.Ui;
 
 namespace Rotorwash.Game;
 
+/// <summary>A start that can't go ahead, told to the player in one line.</summary>
+public sealed class LaunchException(string message) : Exception(message);
+
 /// <summary>Puts the game together on a runtime: controls, scenes and the first scene.</summary>
 public static class GameSetup
 {
@@ -15,7 +18,7 @@ public static class GameSetup
         AudioMixer.Install(runtime, audio);
         Controls.Bind(runtime.Input.Bindings);
         foreach (var definition in SceneTable.All(content)) runtime.Scenes.Register(definition);
-        if (!runtime.Scenes.Has(firstScene)) throw new ArgumentOutOfRangeException(nameof(firstScene), $"There is no scene {firstScene}.");
+        if (!runtime.Scenes.Has(firstScene)) throw new LaunchException($"there is no scene {firstScene} in this build.");
         NoticeToast.Install(runtime, new Widgets(content));
         runtime.Scenes.Load(firstScene);
         return runtime;

@@ -27,7 +27,9 @@ internal static class ShowcaseHud
         Counter(hud, ui, "Diamonds", "Diamond", new Vector2(-236, 26), scene.Runtime.Store.GetInt("Diamond"));
         var pause = Widgets.Place(hud, "Pause", topRight, new Vector2(-30, 22), new Vector2(104, 96));
         ui.Button(pause, icon: "Pause").Clicked += () => PausePanel.Toggle(scene, ui);
+        pause.AddComponent(new KeyShortcut { Button = Controls.Pause });
 
+        hud.AddComponent<OnScreenControls>();
         var left = Widgets.Place(hud, "Left", new Vector2(0, 1), new Vector2(60, -50), new Vector2(170, 170));
         var right = Widgets.Place(hud, "Right", new Vector2(0, 1), new Vector2(260, -50), new Vector2(170, 170));
         left.AddComponent(new HoldToMove { Axis = Controls.Horizontal, Value = -1 });
