@@ -1,6 +1,6 @@
 using Rotorwash.Engine.Input;
 
-namespace Rotorwash.Engine.Tests;
+namespace Rotorwash.Testing;
 
 /// <summary>Input for windowless runs: tests hold and tap keys between frames.</summary>
 public sealed class ScriptedInput : IInputProvider

@@ -2,7 +2,7 @@ using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Services;
 using Rotorwash.Engine.Storage;
 
-namespace Rotorwash.Engine.Tests;
+namespace Rotorwash.Testing;
 
 /// <summary>A windowless game with a fast clock: step, wait until, assert.</summary>
 public sealed class TestHost
