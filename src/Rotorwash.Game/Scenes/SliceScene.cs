@@ -26,7 +26,7 @@ internal static class SliceScene
         pieces["Hair"].Require<SpriteRenderer>().Color = Rgba.Hex("#5a3a22");
         pieces["Beard"].Require<SpriteRenderer>().Color = Rgba.Hex("#5a3a22");
         pieces["Eyes"].Require<SpriteRenderer>().Color = Rgba.Hex("#3b6fb0");
-        Hold(pieces["Grip"], content.Sprites.Rig("weapons/ak47"), pieces["Helmet"].Require<SpriteRenderer>().SortingOrder + 1);
+        Hold(pieces["Grip"], content.Sprites.Rig("weapons/ak-47"), pieces["Helmet"].Require<SpriteRenderer>().SortingOrder + 1);
         hero.AddComponent(new Animator { Controller = content.Animations.Animator("hero-showcase"), Sprites = content.Sprites.Region });
         hero.Layer = (int)GameLayer.Hero;
         hero.AddComponent(new Body2D { Mass = 1, FixedRotation = true });
