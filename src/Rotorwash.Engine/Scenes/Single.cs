@@ -14,7 +14,7 @@ public static class Single<T> where T : Component
     {
         get
         {
-            if (_instance is { IsAlive: false }) _instance = null;
+            if (_instance is { IsAlive: false } || (_instance is not null && _instance.Runtime != Services.Runtime.Current)) _instance = null;
             return _instance;
         }
         set

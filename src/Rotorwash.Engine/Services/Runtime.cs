@@ -24,7 +24,13 @@ public sealed class Runtime
         Clock = options.Clock;
         Log = options.Log;
         Scenes = new SceneManager(this);
+        Current = this;
     }
+
+    /// <summary>The runtime this thread runs now, so that single instances of an abandoned run read as empty.</summary>
+    [ThreadStatic] private static Runtime? _current;
+
+    internal static Runtime? Current { get => _current; private set => _current = value; }
 
     public RuntimeOptions Options { get; }
     public GameTime Time { get; } = new();
@@ -39,6 +45,7 @@ public sealed class Runtime
 
     public void Frame(float realSeconds)
     {
+        Current = this;
         var delta = Math.Clamp(realSeconds, 0, 0.25f);
         Time.FrameCount++;
         Time.UnscaledDeltaTime = delta;
