@@ -1,3 +1,5 @@
+using Rotorwash.Engine.Motion;
+
 namespace Rotorwash.Engine.Animation;
 
 /// <summary>A value at a time; its easing shapes the way to the next key.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rotorwash.Engine.Motion;
 using Rotorwash.Engine.Scenes;
 
 namespace Rotorwash.Engine.Camera;
@@ -79,7 +80,7 @@ public sealed class CameraTour
         {
             if (_phase == Phase.Return)
             {
-                if (Blend(follow, 1, _returnSeconds, Ease.EaseInOut)) return;
+                if (Blend(follow, 1, _returnSeconds, Ease.CubicInOut)) return;
                 _phase = Phase.Idle;
                 Ended?.Invoke();
                 return;
@@ -118,7 +119,7 @@ public sealed class CameraTour
     /// <summary>Eases from the leg's start toward a place and magnification; false once the leg is over.</summary>
     private bool Blend(Vector2 to, float zoom, float duration, Ease ease)
     {
-        var t = duration <= 0 ? 1 : ease.Apply(_elapsed / duration);
+        var t = duration <= 0 ? 1 : Easing.Apply(ease, _elapsed / duration);
         Center = Vector2.Lerp(_fromCenter, to, t);
         Zoom = _fromZoom + (zoom - _fromZoom) * t;
         return _elapsed < duration;

@@ -1,3 +1,5 @@
+using Rotorwash.Engine.Motion;
+
 namespace Rotorwash.Engine.Camera;
 
 /// <summary>The view's half height and field of view, moved over time.</summary>
@@ -67,7 +69,7 @@ public sealed class CameraZoom(float halfHeight, float fieldOfView)
 
         public float Amount { get; } = amount;
         public bool Done => duration <= 0 || _elapsed >= duration;
-        public float Fraction => Done ? 1 : ease.Apply(_elapsed / duration);
+        public float Fraction => Done ? 1 : Easing.Apply(ease, _elapsed / duration);
 
         public void Advance(float seconds) => _elapsed += seconds;
     }

@@ -1,9 +1,8 @@
 using System.Numerics;
+using Rotorwash.Engine.Motion;
 using Rotorwash.Engine.Scenes;
 
 namespace Rotorwash.Engine.Ui;
-
-public enum Ease { Linear, QuadIn, QuadOut, QuadInOut, CubicOut, BackOut }
 
 /// <summary>A running move or scale of a rectangle; it runs in real seconds, so menus animate during a pause.</summary>
 public sealed class UiTween
@@ -27,17 +26,6 @@ public sealed class UiTween
         Done = true;
         _complete?.Invoke();
     }
-
-    public static float Apply(Ease ease, float t) => ease switch
-    {
-        Ease.QuadIn => t * t,
-        Ease.QuadOut => 1 - (1 - t) * (1 - t),
-        Ease.QuadInOut => t < 0.5f ? 2 * t * t : 1 - MathF.Pow(-2 * t + 2, 2) / 2,
-        Ease.CubicOut => 1 - MathF.Pow(1 - t, 3),
-        // Overshoots a little and settles, the pop of a panel.
-        Ease.BackOut => 1 + 2.70158f * MathF.Pow(t - 1, 3) + 1.70158f * MathF.Pow(t - 1, 2),
-        _ => t,
-    };
 }
 
 /// <summary>Slides and pops of interface rectangles.</summary>
@@ -82,7 +70,7 @@ public static class UiTweens
     {
         for (var elapsed = 0f; elapsed < seconds; elapsed += rect.Time.UnscaledDeltaTime)
         {
-            set(rect, Vector2.Lerp(from, to, UiTween.Apply(ease, elapsed / seconds)));
+            set(rect, Vector2.Lerp(from, to, Easing.Apply(ease, elapsed / seconds)));
             yield return null;
         }
         set(rect, to);

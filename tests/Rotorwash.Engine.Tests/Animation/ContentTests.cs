@@ -1,5 +1,6 @@
-using Rotorwash.Engine.Animation;
 using Rotorwash.Engine.Animation.Content;
+using Rotorwash.Engine.Animation;
+using Rotorwash.Engine.Motion;
 
 namespace Rotorwash.Engine.Tests.Animation;
 
@@ -33,6 +34,20 @@ public sealed class ContentTests
         Assert.Equal(line, error.Line);
         Assert.Contains(problem, error.Problem);
         Assert.StartsWith($"hero.yaml:{line}: ", error.Message);
+    }
+
+    [Theory]
+    [InlineData("", Ease.Linear)]
+    [InlineData(", linear", Ease.Linear)]
+    [InlineData(", step", Ease.Step)]
+    [InlineData(", ease-in", Ease.CubicIn)]
+    [InlineData(", ease-out", Ease.CubicOut)]
+    [InlineData(", ease-in-out", Ease.CubicInOut)]
+    public void Easing_keywords_name_the_cubic_curves(string easing, Ease expected)
+    {
+        var yaml = $"clips:\n  a:\n    length: 1\n    tracks:\n      Arm: {{ x: [[0, 0{easing}], [1, 1]] }}\n";
+        var key = new AnimationLibrary().Read(yaml, "hero.yaml").Clip("a").Curves.Single().Curve.Keys[0];
+        Assert.Equal(expected, key.Ease);
     }
 
     [Fact]

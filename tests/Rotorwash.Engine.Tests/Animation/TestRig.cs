@@ -9,7 +9,7 @@ namespace Rotorwash.Engine.Tests.Animation;
 /// <summary>A small cut-out figure animated by the sample clips, with a component that hears its events.</summary>
 internal sealed class TestRig
 {
-    public static readonly AnimationLibrary Samples = AnimationLibrary.LoadFolder(SampleFolder());
+    public static readonly AnimationLibrary Samples = AnimationLibrary.Load(Path.Combine(AppContext.BaseDirectory, "Animation", "samples.yaml"));
     public static readonly TextureRegion Head = Sprite("head"), HeadHurt = Sprite("head-hurt");
 
     public TestRig(bool listening = true)
@@ -49,16 +49,6 @@ internal sealed class TestRig
     private static TextureRegion? Lookup(string name) => name switch { "head" => Head, "head-hurt" => HeadHurt, _ => null };
 
     private static TextureRegion Sprite(string name) => new("rig.png", new RectF(0, 0, 10, 10), Vector2.One, Vector2.Zero) { Name = name };
-
-    private static string SampleFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var path = Path.Combine(dir.FullName, "content", "animation");
-            if (File.Exists(Path.Combine(path, "samples.yaml"))) return path;
-        }
-        throw new FileNotFoundException("The sample clips were not found above the test folder.");
-    }
 }
 
 /// <summary>Counts the events that reach it, the way the game's sound and effect components will receive them.</summary>

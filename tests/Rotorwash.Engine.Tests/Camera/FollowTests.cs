@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rotorwash.Engine.Camera;
+using Rotorwash.Engine.Motion;
 using Rotorwash.Engine.Rendering;
 
 namespace Rotorwash.Engine.Tests.Camera;

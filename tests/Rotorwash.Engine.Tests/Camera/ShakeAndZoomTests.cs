@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rotorwash.Engine.Camera;
+using Rotorwash.Engine.Motion;
 
 namespace Rotorwash.Engine.Tests.Camera;
 
@@ -45,7 +46,7 @@ public sealed class ShakeAndZoomTests
 
     [Theory]
     [InlineData(Ease.Linear)]
-    [InlineData(Ease.EaseInOut)]
+    [InlineData(Ease.CubicInOut)]
     public void A_zoom_reaches_its_height_when_its_duration_ends_and_not_before(Ease ease)
     {
         var f = new CameraFixture();
@@ -66,9 +67,9 @@ public sealed class ShakeAndZoomTests
         zoom.Advance(0.25f);
         zoom.By(-0.85f, 0.6f, Ease.Linear);
         zoom.Advance(0.45f);
-        zoom.By(0.85f, 0.6f, Ease.EaseInOut);
+        zoom.By(0.85f, 0.6f, Ease.CubicInOut);
         zoom.Advance(0.3f);
-        zoom.By(0.85f, 0.6f, Ease.EaseInOut);
+        zoom.By(0.85f, 0.6f, Ease.CubicInOut);
         for (var i = 0; i < 60; i++) zoom.Advance(1 / 60f);
         Assert.Equal(7, zoom.HalfHeight, 5);
 

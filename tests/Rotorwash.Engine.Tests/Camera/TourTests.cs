@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rotorwash.Engine.Camera;
+using Rotorwash.Engine.Motion;
 
 namespace Rotorwash.Engine.Tests.Camera;
 
@@ -15,7 +16,7 @@ public sealed class TourTests
         for (var i = 0; i < points; i++)
         {
             var name = $"p{i}";
-            f.Camera.Tour.Add(new TourPoint(f.Mark(20 * (i + 1), 5, name), 0.63f, 0.7f, 0.57f, Ease.EaseOut, () => events.Add(name)));
+            f.Camera.Tour.Add(new TourPoint(f.Mark(20 * (i + 1), 5, name), 0.63f, 0.7f, 0.57f, Ease.CubicOut, () => events.Add(name)));
         }
         f.Host.Frames();
         return (f, events);

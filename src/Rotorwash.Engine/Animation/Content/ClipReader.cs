@@ -1,3 +1,4 @@
+using Rotorwash.Engine.Motion;
 using Rotorwash.Engine.Rendering;
 using YamlDotNet.RepresentationModel;
 
@@ -105,9 +106,9 @@ internal sealed class ClipReader(YamlNodes yaml)
         {
             "linear" => (Ease.Linear, default),
             "step" => (Ease.Step, default),
-            "ease-in" => (Ease.In, default),
-            "ease-out" => (Ease.Out, default),
-            "ease-in-out" => (Ease.InOut, default),
+            "ease-in" => (Ease.CubicIn, default),
+            "ease-out" => (Ease.CubicOut, default),
+            "ease-in-out" => (Ease.CubicInOut, default),
             var other => throw yaml.Fail(node, $"'{other}' is not an easing; use linear, step, ease-in, ease-out, ease-in-out or [x1, y1, x2, y2]."),
         };
     }

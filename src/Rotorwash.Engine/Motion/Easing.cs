@@ -1,7 +1,7 @@
-namespace Rotorwash.Engine.Animation;
+namespace Rotorwash.Engine.Motion;
 
-/// <summary>How a key moves toward the next one.</summary>
-public enum Ease { Linear, Step, In, Out, InOut, Bezier }
+/// <summary>How a move spreads over its duration: animation keys, camera glides and interface slides alike.</summary>
+public enum Ease { Linear, Step, QuadIn, QuadOut, QuadInOut, CubicIn, CubicOut, CubicInOut, BackOut, Bezier }
 
 /// <summary>
 /// The handles of a cubic bezier easing, as fractions of the segment: x in 0 to 1, y free, so a handle
@@ -11,20 +11,30 @@ public readonly record struct BezierHandles(float X1, float Y1, float X2, float 
 
 public static class Easing
 {
-    /// <summary>The eased fraction for a linear fraction t of the segment, 0 to 1.</summary>
+    /// <summary>
+    /// The eased fraction for a linear fraction t, clamped to 0 to 1; exactly 0 and 1 at the ends.
+    /// The handles count only for <see cref="Ease.Bezier"/>.
+    /// </summary>
     public static float Apply(Ease ease, float t, in BezierHandles handles = default)
     {
         t = Math.Clamp(t, 0, 1);
         return ease switch
         {
             Ease.Step => t >= 1 ? 1 : 0,
-            Ease.In => t * t * t,
-            Ease.Out => 1 - Cube(1 - t),
-            Ease.InOut => t < 0.5f ? 4 * t * t * t : 1 - Cube(-2 * t + 2) / 2,
+            Ease.QuadIn => t * t,
+            Ease.QuadOut => 1 - Square(1 - t),
+            Ease.QuadInOut => t < 0.5f ? 2 * t * t : 1 - Square(-2 * t + 2) / 2,
+            Ease.CubicIn => t * t * t,
+            Ease.CubicOut => 1 - Cube(1 - t),
+            Ease.CubicInOut => t < 0.5f ? 4 * t * t * t : 1 - Cube(-2 * t + 2) / 2,
+            // Overshoots a little and settles, the pop of a panel.
+            Ease.BackOut => 1 + 2.70158f * Cube(t - 1) + 1.70158f * Square(t - 1),
             Ease.Bezier => Bezier(handles, t),
             _ => t,
         };
     }
+
+    private static float Square(float v) => v * v;
 
     private static float Cube(float v) => v * v * v;
 
