@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rotorwash.Engine.Scenes;
+using Rotorwash.Game.Flow;
 using Rotorwash.Game.Hero;
 using Rotorwash.Game.Levels.Helicopters;
 

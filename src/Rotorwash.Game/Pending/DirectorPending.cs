@@ -1,0 +1,38 @@
+using Rotorwash.Engine.Animation;
+using Rotorwash.Engine.Scenes;
+
+namespace Rotorwash.Game.Flow
+{
+    public sealed partial class MesafeVeSure : Component
+    {
+        public static MesafeVeSure? msfsr => Single<MesafeVeSure>.Instance;
+        public bool saymayabaslasinmi { get; set; }
+    }
+
+    public sealed partial class LevelBitis : Component
+    {
+        public static LevelBitis? bit => Single<LevelBitis>.Instance;
+        public void LeveliBitir() { }
+    }
+
+    public sealed partial class Gorevler : Component
+    {
+        public static Gorevler? gorev => Single<Gorevler>.Instance;
+        public void GorevEkraniniKapat(int step) { }
+    }
+}
+
+namespace Rotorwash.Game.Hero
+{
+    public sealed partial class Character : Component
+    {
+        public Animator? Animator { get; set; }
+    }
+
+    public static class HeroParameters
+    {
+        public const string Ready = "Ready";
+        public const string Stand = "Stand";
+        public const string Victory = "Victory";
+    }
+}
