@@ -26,7 +26,9 @@ internal sealed class ProfileHost
     public RankSistemi Rank { get; private set; } = null!;
     public SaveStore Store => Host.Store;
 
-    public string Label(string path) => Host.Scene.Objects.Single(o => Path(o) == path).Require<Engine.Ui.UiLabel>().Text;
+    public Engine.Ui.UiLabel LabelAt(string path) => Host.Scene.Objects.Single(o => Path(o) == path).Require<Engine.Ui.UiLabel>();
+
+    public string Label(string path) => LabelAt(path).Text;
 
     /// <summary>What the save file on disk says now.</summary>
     public string OnDisk => File.Exists(Host.SavePath) ? File.ReadAllText(Host.SavePath) : "";

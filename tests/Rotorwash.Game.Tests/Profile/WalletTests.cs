@@ -62,4 +62,21 @@ public sealed class WalletTests
         Assert.Equal(after, game.Wallet.PistolMermim);
         Assert.Equal(after, game.Store.GetInt("PistolMermim"));
     }
+
+    [Theory]
+    [InlineData(4, new[] { AmmoKind.Ok })]
+    [InlineData(9, new[] { AmmoKind.Ok, AmmoKind.Pistol })]
+    [InlineData(15, new[] { AmmoKind.Ok, AmmoKind.Pistol, AmmoKind.Shotgun, AmmoKind.Tufek })]
+    [InlineData(22, new[] { AmmoKind.Ok, AmmoKind.Pistol, AmmoKind.Shotgun, AmmoKind.Tufek, AmmoKind.Roket })]
+    public void Pickups_hold_only_the_kinds_the_rank_has_reached(int rank, AmmoKind[] kinds)
+    {
+        var pickups = new List<MermiScript>();
+        var host = new TestHost(scene =>
+        {
+            scene.Runtime.Store.SetInt(RankKeys.Rank, rank);
+            for (var i = 0; i < 80; i++) pickups.Add(scene.CreateObject("Ammo").AddComponent<MermiScript>());
+        });
+        host.Frames(1);
+        Assert.Equal(kinds, pickups.Select(p => p.secim).Distinct().Order());
+    }
 }
