@@ -14,8 +14,8 @@ public static class ProfileHud
 {
     // The one badge picture is bronze; the tints move it toward silver and gold until each rank has its own badge.
     private static readonly Rgba BronzeTint = Rgba.White;
-    private static readonly Rgba SilverTint = Rgba.Hex("#dfe8ff");
-    private static readonly Rgba GoldTint = Rgba.Hex("#fff0a0");
+    private static readonly Rgba SilverTint = Rgba.Hex("#aabcff");
+    private static readonly Rgba GoldTint = Rgba.Hex("#fff07a");
     private const int BarFollowSpeed = 4;
 
     /// <summary>The wallet and rank of a play scene, with the counters top right and the rank badge top left.</summary>
@@ -61,12 +61,12 @@ public static class ProfileHud
         var topLeft = Vector2.Zero;
         var badge = Widgets.Place(canvas, "Rank", topLeft, new Vector2(28, 22), new Vector2(96, 112));
         var image = badge.AddComponent(new UiImage { Sprite = ui.Sprite("rank-badge"), PreserveAspect = true, RaycastTarget = false });
-        var number = Widgets.Place(badge, "Number", new Vector2(0.5f), new Vector2(0, -6), new Vector2(72, 52));
+        var number = Widgets.Place(badge, "Number", new Vector2(0.5f, 1), new Vector2(0, 14), new Vector2(72, 40), new Vector2(0.5f, 1));
         var experience = Widgets.Place(canvas, "Experience", topLeft, new Vector2(118, 88), new Vector2(250, 22));
         return new RankSistemi
         {
             Rankimage = image,
-            RanktxtLvl = Widgets.Label(number, "", 38),
+            RanktxtLvl = Widgets.Label(number, "", 32),
             Rankbarimage = ui.Bar(experience, Widgets.Gold, 0.02f),
             bronz = BronzeTint,
             silver = SilverTint,
