@@ -1,0 +1,47 @@
+namespace Rotorwash.Game.Shop;
+
+/// <summary>The speed, health and jump bonus keys of one kind of armour piece.</summary>
+public sealed record BonusKeys(string Speed, string Health, string Jump)
+{
+    public static BonusKeys WithSuffix(string suffix) =>
+        new("eklenenkarakterhizi" + suffix, "eklenenkaraktercan" + suffix, "eklenenkarakterjump" + suffix);
+}
+
+/// <summary>One equipment slot's stored keys and the word its buttons log.</summary>
+/// <param name="EquippedIdKey">The id of the equipped record; only the slot's page reads it.</param>
+/// <param name="NameKey">The equipped item's name; for the melee slot the kind key picks one of two.</param>
+/// <param name="KindKey">The collection the item is found in, where the slot has one.</param>
+public sealed record EquipmentKind(EquipmentSlot Slot, string Word, string EquippedIdKey, string NameKey, string? KindKey, BonusKeys? Bonus);
+
+/// <summary>The table of the seven equipment slots with their stored keys.</summary>
+public static class EquipmentKinds
+{
+    public static readonly IReadOnlyList<EquipmentKind> All =
+    [
+        new(EquipmentSlot.SecondWeapon, "silah", "kusanilanikincisilah", EquipmentKeys.IkinciSilah, EquipmentKeys.IkinciSilahTuru, null),
+        new(EquipmentSlot.FirstWeapon, "silah", "kusanilanbirincisilah", EquipmentKeys.BirinciSilah, EquipmentKeys.BirinciSilahTuru, null),
+        new(EquipmentSlot.Melee, "yakind", "kusanilanyakindsilah", EquipmentKeys.YakindTekElIsmi, EquipmentKeys.YakindTuru, null),
+        new(EquipmentSlot.Armor, "armor", "kusanilanarmor", "armor", "armorturu", BonusKeys.WithSuffix("")),
+        new(EquipmentSlot.Helmet, "helmet", "kusanilanhelmet", "helmet", "helmetturu", BonusKeys.WithSuffix("hel")),
+        new(EquipmentSlot.Glasses, "gozluk", "kusanilangozluk", "gozluk", null, BonusKeys.WithSuffix("goz")),
+        new(EquipmentSlot.Mask, "maske", "kusanilanmaske", "maske", null, BonusKeys.WithSuffix("mas")),
+    ];
+
+    public static EquipmentKind Of(EquipmentSlot slot) => All[(int)slot];
+
+    /// <summary>What a button with no item writes to the log.</summary>
+    public static string UnassignedMessage(EquipmentSlot slot) => $"Bu ID'ye {Of(slot).Word} atanmadı!!!";
+}
+
+/// <summary>The stored values of the kind keys.</summary>
+public static class EquipmentValues
+{
+    public const string Bought = "satinalindi";
+    public const string Pro = "Pro";
+    public const string Basic = "Basic";
+    public const string Casual = "Casual";
+    public const string TwoHandedMelee = "pro";
+    public const string OneHandedMelee = "prodegil";
+    public const string Bow = "ok";
+    public const string NotBow = "okdegil";
+}
