@@ -2,6 +2,7 @@ using Rotorwash.Engine.Audio;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Services;
 using Rotorwash.Game.Scenes;
+using Rotorwash.Game.Text;
 using Rotorwash.Game.Ui;
 
 namespace Rotorwash.Game;
@@ -19,6 +20,7 @@ public static class GameSetup
         Controls.Bind(runtime.Input.Bindings);
         foreach (var definition in SceneTable.All(content)) runtime.Scenes.Register(definition);
         if (!runtime.Scenes.Has(firstScene)) throw new LaunchException($"there is no scene {firstScene} in this build.");
+        Texts.Install(runtime, content);
         NoticeToast.Install(runtime, new Widgets(content));
         runtime.Scenes.Load(firstScene);
         return runtime;

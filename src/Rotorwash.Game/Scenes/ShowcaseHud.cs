@@ -9,22 +9,16 @@ namespace Rotorwash.Game.Scenes;
 /// <summary>The play interface over the showcase: health, counters, the pause button and the movement buttons.</summary>
 internal static class ShowcaseHud
 {
-    public static void Build(Scene scene, Widgets ui)
+    public static void Build(Scene scene, Widgets ui, GameContent content)
     {
         var hud = ui.Canvas(scene, "Hud", order: 10);
         var topLeft = new Vector2(0, 0);
         var topRight = new Vector2(1, 0);
 
-        var badge = Widgets.Place(hud, "Rank", topLeft, new Vector2(28, 22), new Vector2(96, 112));
-        badge.AddComponent(new UiImage { Sprite = ui.Sprite("rank-badge"), PreserveAspect = true });
         var health = Widgets.Place(hud, "Health", topLeft, new Vector2(112, 38), new Vector2(380, 46));
         ui.Bar(health, Rgba.Hex("#e8433a"), 1);
         Widgets.Label(Widgets.Place(health, "Value", new Vector2(0.5f), new Vector2(0, -2), new Vector2(300, 40)), "100 HP", 28);
-        var experience = Widgets.Place(hud, "Experience", topLeft, new Vector2(118, 88), new Vector2(250, 22));
-        ui.Bar(experience, Widgets.Gold, 0.35f);
-
-        Counter(hud, ui, "Coins", "Coin", new Vector2(-520, 26), scene.Runtime.Store.GetInt("Coins"));
-        Counter(hud, ui, "Diamonds", "Diamond", new Vector2(-236, 26), scene.Runtime.Store.GetInt("Diamond"));
+        ProfileHud.Build(hud, ui, content);
         var pause = Widgets.Place(hud, "Pause", topRight, new Vector2(-30, 22), new Vector2(104, 96));
         ui.Button(pause, icon: "Pause").Clicked += () => PausePanel.Toggle(scene, ui);
         pause.AddComponent(new KeyShortcut { Button = Controls.Pause });
@@ -36,13 +30,5 @@ internal static class ShowcaseHud
         right.AddComponent(new HoldToMove { Axis = Controls.Horizontal, Value = 1 });
         ui.RoundButton(left, "ArrowLeft");
         ui.RoundButton(right, "ArrowRight");
-    }
-
-    private static void Counter(SceneObject hud, Widgets ui, string name, string icon, Vector2 position, int amount)
-    {
-        var box = Widgets.Place(hud, name, new Vector2(1, 0), position, new Vector2(260, 76));
-        ui.Panel(box);
-        ui.Icon(box, icon, new Vector2(0, 0.5f), new Vector2(44, 0), 62);
-        Widgets.Label(Widgets.Place(box, "Amount", new Vector2(1, 0.5f), new Vector2(-22, -2), new Vector2(170, 56)), amount.ToString("N0"), 34, TextAlign.Right);
     }
 }

@@ -38,7 +38,8 @@ internal static class SliceScene
         if (level.Camera.Bounds is [var left, var bottom, var right, var top])
             camera.Bounds = RectF.FromMinMax(new Vector2(left, bottom), new Vector2(right, top));
         camera.Snap();
-        ShowcaseHud.Build(scene, new Widgets(content));
+        ShowcaseHud.Build(scene, new Widgets(content), content);
+        ProfileHud.MusicPlayer(scene);
         yield return 1;
     }
 
