@@ -9,7 +9,7 @@ namespace Rotorwash.Game.Scenes;
 /// <summary>The play interface over the showcase: health, counters, the pause button and the movement buttons.</summary>
 internal static class ShowcaseHud
 {
-    public static void Build(Scene scene, Widgets ui)
+    public static SceneObject Build(Scene scene, Widgets ui)
     {
         var hud = ui.Canvas(scene, "Hud", order: 10);
         var topLeft = new Vector2(0, 0);
@@ -17,9 +17,6 @@ internal static class ShowcaseHud
 
         var badge = Widgets.Place(hud, "Rank", topLeft, new Vector2(28, 22), new Vector2(96, 112));
         badge.AddComponent(new UiImage { Sprite = ui.Sprite("rank-badge"), PreserveAspect = true });
-        var health = Widgets.Place(hud, "Health", topLeft, new Vector2(112, 38), new Vector2(380, 46));
-        ui.Bar(health, Rgba.Hex("#e8433a"), 1);
-        Widgets.Label(Widgets.Place(health, "Value", new Vector2(0.5f), new Vector2(0, -2), new Vector2(300, 40)), "100 HP", 28);
         var experience = Widgets.Place(hud, "Experience", topLeft, new Vector2(118, 88), new Vector2(250, 22));
         ui.Bar(experience, Widgets.Gold, 0.35f);
 
@@ -36,6 +33,7 @@ internal static class ShowcaseHud
         right.AddComponent(new HoldToMove { Axis = Controls.Horizontal, Value = 1 });
         ui.RoundButton(left, "ArrowLeft");
         ui.RoundButton(right, "ArrowRight");
+        return hud;
     }
 
     private static void Counter(SceneObject hud, Widgets ui, string name, string icon, Vector2 position, int amount)
