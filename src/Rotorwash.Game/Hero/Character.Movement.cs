@@ -33,6 +33,8 @@ public sealed partial class Character
         {
             Animator?.SetBool(HeroParameters.Crouch, true);
             horizontal = 0;
+            // His frictionless capsule would slide on for ever; the ground's grip slows him instead.
+            if (rb is not null && isGrounded && !knockedBack) rb.Velocity = rb.Velocity with { X = rb.Velocity.X * CrouchGrip };
         }
         else
         {

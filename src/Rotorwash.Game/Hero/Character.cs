@@ -49,6 +49,8 @@ public sealed partial class Character : Component
     public float knockbackLength { get; set; } = 0.2f;
     public bool knockFromRight { get; set; }
     public bool knockFromTop { get; set; }
+    /// <summary>Share of his sideways speed kept per step while he crouches on the ground.</summary>
+    public float CrouchGrip { get; set; } = 0.8f;
 
     /// <summary>Where he is moved on the depth axis while hidden before his intro.</summary>
     public const float HiddenDepth = 150;

@@ -40,6 +40,7 @@ public sealed class BodyTuning
     public float CheckRadius { get; set; } = 0.1f;
     public float KnockbackPower { get; set; } = 5;
     public float KnockbackLength { get; set; } = 0.2f;
+    public float CrouchGrip { get; set; } = 0.8f;
 }
 
 public sealed class BoxTuning

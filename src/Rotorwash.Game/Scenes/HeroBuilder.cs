@@ -51,6 +51,7 @@ internal static class HeroBuilder
             checkRadius = body.CheckRadius,
             knockbackPower = body.KnockbackPower,
             knockbackLength = body.KnockbackLength,
+            CrouchGrip = body.CrouchGrip,
             ShoptaIseKapatma = hiddenUntilIntro ? 0 : 1,
             sescal = sounds,
             Animator = animator,
