@@ -54,6 +54,7 @@ namespace Rotorwash.Game.Hero.Weapons
         public Transform? enYakin { get; set; }
         public Transform? enYakinBlok { get; set; }
         public bool otoaimacikmi { get; set; } = true;
+        public void AddToList(Transform t) { }
     }
 }
 
