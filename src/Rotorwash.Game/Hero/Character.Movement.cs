@@ -10,6 +10,7 @@ public sealed partial class Character
     public const float InputFollow = 13.5f;
 
     private bool _jumpTap;
+    private bool _wasGrounded;
     private long _lastStepFrame = -1;
 
     /// <summary>A tap in a frame without a physics step is kept for the next step, so it is never lost.</summary>
@@ -25,7 +26,8 @@ public sealed partial class Character
         isGrounded = feetPos is not null && PhysicsWorld.Of(Scene).OverlapCircle(feetPos.Position2, checkRadius, whatIsGround) is not null;
         var jumpAsked = vertical > 0.4f || Input.GetButton(Controls.Jump) || _jumpTap;
         _jumpTap = false;
-        if (isGrounded && jumpAsked) Jump();
+        var jumped = isGrounded && jumpAsked;
+        if (jumped) Jump();
         beklemesuresi -= dt;
 
         var knockedBack = KarakterHareketi();
@@ -43,10 +45,28 @@ public sealed partial class Character
             if (rb is not null && !knockedBack) rb.Velocity = rb.Velocity with { X = horizontal * KarakterHizim };
         }
 
+        if (!jumped && !knockedBack) StickToGround();
+        _wasGrounded = isGrounded;
+
         if (!AimedByWeapon() && ((horizontal > 0 && lookright) || (horizontal < 0 && !lookright))) Flip();
         lookright = Transform.LocalScale.X <= 0;
         Animator?.SetFloat(HeroParameters.Karakterhiz, MathF.Abs(horizontal * KarakterHizim));
         Animator?.SetBool(HeroParameters.Zipla, !isGrounded);
+    }
+
+    /// <summary>
+    /// Running over a crest or down a slope, his speed would carry him off the ground for a few steps and the
+    /// jump pose would flicker; while he was on the ground and has not jumped, he follows it down instead.
+    /// </summary>
+    private void StickToGround()
+    {
+        if (rb is null || feetPos is null || !_wasGrounded || GroundSnap <= 0 || rb.Velocity.Y > 1) return;
+        const float above = 0.25f;
+        var hit = PhysicsWorld.Of(Scene).Raycast(feetPos.Position2 + new Vector2(0, above), -Vector2.UnitY, above + GroundSnap, whatIsGround);
+        if (!hit.Hit) return;
+        var gap = hit.Distance - above;
+        if (gap <= checkRadius * 0.5f) return;
+        rb.Velocity = rb.Velocity with { Y = Math.Min(rb.Velocity.Y, 0) - gap / Time.DeltaTime };
     }
 
     private void Jump()

@@ -51,6 +51,8 @@ public sealed partial class Character : Component
     public bool knockFromTop { get; set; }
     /// <summary>Share of his sideways speed kept per step while he crouches on the ground.</summary>
     public float CrouchGrip { get; set; } = 0.8f;
+    /// <summary>How far below his feet the ground may fall away in a step and still be followed; 0 lets him fly off.</summary>
+    public float GroundSnap { get; set; } = 0.35f;
 
     /// <summary>Where he is moved on the depth axis while hidden before his intro.</summary>
     public const float HiddenDepth = 150;

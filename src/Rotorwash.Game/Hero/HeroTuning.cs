@@ -41,6 +41,7 @@ public sealed class BodyTuning
     public float KnockbackPower { get; set; } = 5;
     public float KnockbackLength { get; set; } = 0.2f;
     public float CrouchGrip { get; set; } = 0.8f;
+    public float GroundSnap { get; set; } = 0.35f;
 }
 
 public sealed class BoxTuning

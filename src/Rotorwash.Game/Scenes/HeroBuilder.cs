@@ -52,6 +52,7 @@ internal static class HeroBuilder
             knockbackPower = body.KnockbackPower,
             knockbackLength = body.KnockbackLength,
             CrouchGrip = body.CrouchGrip,
+            GroundSnap = body.GroundSnap,
             ShoptaIseKapatma = hiddenUntilIntro ? 0 : 1,
             sescal = sounds,
             Animator = animator,

@@ -27,16 +27,16 @@ internal sealed class HeroStage
 
     public static readonly GameContent Content = GameContent.BesideProgram();
 
-    public HeroStage(Action<SaveStore>? keys = null, Action<Scene>? more = null)
+    public HeroStage(Action<SaveStore>? keys = null, Action<Scene>? more = null, Vector2[]? floor = null)
     {
         Host = new TestHost(scene =>
         {
             keys?.Invoke(scene.Runtime.Store);
             GameLayers.Apply(PhysicsWorld.Of(scene).Collisions);
-            var floor = scene.CreateObject("Floor");
-            floor.Layer = (int)GameLayer.Scenery;
-            floor.AddComponent(new Body2D { Kind = BodyKind.Static });
-            floor.AddComponent(new EdgeCollider2D()).SetPoints([new Vector2(-200, 0), new Vector2(200, 0)]);
+            var ground = scene.CreateObject("Floor");
+            ground.Layer = (int)GameLayer.Scenery;
+            ground.AddComponent(new Body2D { Kind = BodyKind.Static });
+            ground.AddComponent(new EdgeCollider2D()).SetPoints(floor ?? [new Vector2(-200, 0), new Vector2(200, 0)]);
             Hero = HeroBuilder.Build(scene, Content, new Vector3(0, 0, 140), hiddenUntilIntro: false);
             Hero.Animator!.Controller = new AnimationLibrary().Read(TestAnimator, "test-hero.yaml").Animator("test-hero");
             // Replay the idle on the test animator, as a rig switched on again does.

@@ -122,4 +122,19 @@ public sealed class MovementTests
         stage.Steps(40);
         Assert.Equal(0, stage.Body.Velocity.X, 0.05f);
     }
+
+    [Fact]
+    public void Running_over_a_bump_keeps_his_feet_on_the_ground()
+    {
+        Vector2[] bump = [new(-20, 0), new(4, 0), new(8, 0.9f), new(16, 0.9f), new(20, 0), new(60, 0)];
+        var stage = new HeroStage(floor: bump);
+        stage.Host.Input.Hold(Key.D);
+        var airborne = 0;
+        while (stage.Position.X < 24)
+        {
+            stage.Steps(1);
+            if (stage.Position.X > 1 && !stage.Hero.isGrounded) airborne++;
+        }
+        Assert.True(airborne <= 2, $"off the ground for {airborne} steps");
+    }
 }
