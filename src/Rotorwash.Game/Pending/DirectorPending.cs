@@ -19,20 +19,6 @@ namespace Rotorwash.Game.Flow
     {
         public static Gorevler? gorev => Single<Gorevler>.Instance;
         public void GorevEkraniniKapat(int step) { }
-    }
-}
-
-namespace Rotorwash.Game.Hero
-{
-    public sealed partial class Character : Component
-    {
-        public Animator? Animator { get; set; }
-    }
-
-    public static class HeroParameters
-    {
-        public const string Ready = "Ready";
-        public const string Stand = "Stand";
-        public const string Victory = "Victory";
+        public float karakterHPsi { get; set; }
     }
 }

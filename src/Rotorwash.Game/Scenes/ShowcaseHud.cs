@@ -9,15 +9,12 @@ namespace Rotorwash.Game.Scenes;
 /// <summary>The play interface over the showcase: health, counters, the pause button and the movement buttons.</summary>
 internal static class ShowcaseHud
 {
-    public static void Build(Scene scene, Widgets ui, GameContent content)
+    public static SceneObject Build(Scene scene, Widgets ui, GameContent content)
     {
         var hud = ui.Canvas(scene, "Hud", order: 10);
         var topLeft = new Vector2(0, 0);
         var topRight = new Vector2(1, 0);
 
-        var health = Widgets.Place(hud, "Health", topLeft, new Vector2(112, 38), new Vector2(380, 46));
-        ui.Bar(health, Rgba.Hex("#e8433a"), 1);
-        Widgets.Label(Widgets.Place(health, "Value", new Vector2(0.5f), new Vector2(0, -2), new Vector2(300, 40)), "100 HP", 28);
         ProfileHud.Build(hud, ui, content);
         var pause = Widgets.Place(hud, "Pause", topRight, new Vector2(-30, 22), new Vector2(104, 96));
         ui.Button(pause, icon: "Pause").Clicked += () => PausePanel.Toggle(scene, ui);
@@ -30,5 +27,6 @@ internal static class ShowcaseHud
         right.AddComponent(new HoldToMove { Axis = Controls.Horizontal, Value = 1 });
         ui.RoundButton(left, "ArrowLeft");
         ui.RoundButton(right, "ArrowRight");
+        return hud;
     }
 }

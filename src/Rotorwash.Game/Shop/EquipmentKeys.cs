@@ -19,6 +19,24 @@ public static partial class EquipmentKeys
     public const string YakindCiftElIsmi = "yakindciftelismi";
     public const string YakindTekElIsmi = "yakindtekelismi";
     public const string EklenenYakindDamage = "eklenenyakinddamage";
+    public const string Armor = "armor";
+    public const string ArmorTuru = "armorturu";
+    public const string Helmet = "helmet";
+    public const string HelmetTuru = "helmetturu";
+    public const string Gozluk = "gozluk";
+    public const string Maske = "maske";
+    public const string KusanilanHead = "kusanilanhead";
+    public const string KusanilanHair = "kusanilanhair";
+    public const string KusanilanEar = "kusanilanear";
+    public const string KusanilanEyebrow = "kusanilaneyebrow";
+    public const string KusanilanMouth = "kusanilanmouth";
+    public const string KusanilanEyes = "kusanilaneyes";
+    public const string KusanilanBeard = "kusanilanbeard";
+    public const string HairTuru = "hairturu";
+    public const string EyebrowTuru = "eyebrowturu";
+    public const string MouthTuru = "mouthturu";
+    public const string EyesTuru = "eyesturu";
+    public const string BeardTuru = "beardturu";
 
     /// <summary>The upgrade level key: the id's decimal text.</summary>
     public static string UpgradeLevel(int upgradeId) => upgradeId.ToString(CultureInfo.InvariantCulture);

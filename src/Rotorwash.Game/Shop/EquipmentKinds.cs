@@ -5,6 +5,12 @@ public sealed record BonusKeys(string Speed, string Health, string Jump)
 {
     public static BonusKeys WithSuffix(string suffix) =>
         new("eklenenkarakterhizi" + suffix, "eklenenkaraktercan" + suffix, "eklenenkarakterjump" + suffix);
+
+    /// <summary>The bonuses of the four worn pieces: armour, glasses, helmet and mask.</summary>
+    public static readonly IReadOnlyList<BonusKeys> Worn = [WithSuffix(""), WithSuffix("goz"), WithSuffix("hel"), WithSuffix("mas")];
+
+    /// <summary>One key of each worn piece, such as every speed bonus.</summary>
+    public static IEnumerable<string> AllOf(Func<BonusKeys, string> key) => Worn.Select(key);
 }
 
 /// <summary>One equipment slot's stored keys and the word its buttons log.</summary>
@@ -21,10 +27,10 @@ public static class EquipmentKinds
         new(EquipmentSlot.SecondWeapon, "silah", "kusanilanikincisilah", EquipmentKeys.IkinciSilah, EquipmentKeys.IkinciSilahTuru, null),
         new(EquipmentSlot.FirstWeapon, "silah", "kusanilanbirincisilah", EquipmentKeys.BirinciSilah, EquipmentKeys.BirinciSilahTuru, null),
         new(EquipmentSlot.Melee, "yakind", "kusanilanyakindsilah", EquipmentKeys.YakindTekElIsmi, EquipmentKeys.YakindTuru, null),
-        new(EquipmentSlot.Armor, "armor", "kusanilanarmor", "armor", "armorturu", BonusKeys.WithSuffix("")),
-        new(EquipmentSlot.Helmet, "helmet", "kusanilanhelmet", "helmet", "helmetturu", BonusKeys.WithSuffix("hel")),
-        new(EquipmentSlot.Glasses, "gozluk", "kusanilangozluk", "gozluk", null, BonusKeys.WithSuffix("goz")),
-        new(EquipmentSlot.Mask, "maske", "kusanilanmaske", "maske", null, BonusKeys.WithSuffix("mas")),
+        new(EquipmentSlot.Armor, "armor", "kusanilanarmor", EquipmentKeys.Armor, EquipmentKeys.ArmorTuru, BonusKeys.WithSuffix("")),
+        new(EquipmentSlot.Helmet, "helmet", "kusanilanhelmet", EquipmentKeys.Helmet, EquipmentKeys.HelmetTuru, BonusKeys.WithSuffix("hel")),
+        new(EquipmentSlot.Glasses, "gozluk", "kusanilangozluk", EquipmentKeys.Gozluk, null, BonusKeys.WithSuffix("goz")),
+        new(EquipmentSlot.Mask, "maske", "kusanilanmaske", EquipmentKeys.Maske, null, BonusKeys.WithSuffix("mas")),
     ];
 
     public static EquipmentKind Of(EquipmentSlot slot) => All[(int)slot];

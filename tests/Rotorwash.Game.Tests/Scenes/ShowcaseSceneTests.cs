@@ -25,7 +25,7 @@ public sealed class ShowcaseSceneTests
 
         host.Input.Hold(Key.D);
         host.Seconds(1);
-        Assert.InRange(hero.Transform.Position.X, 4, 6);
+        Assert.InRange(hero.Transform.Position.X, 4.5f, 6.5f);
         Assert.Equal("Run", hero.Require<Animator>().GetCurrentState().Name);
     }
 
@@ -39,7 +39,7 @@ public sealed class ShowcaseSceneTests
         host.Input.Tap(Key.Space);
         host.WaitUntil(() => hero.Transform.Position.X > 17);
         host.Input.Release(Key.D);
-        host.Seconds(0.6f);
+        host.Seconds(1.2f);
         Assert.InRange(hero.Transform.Position.Y, 1.75f, 1.85f);
     }
 

@@ -1,0 +1,38 @@
+using Rotorwash.Game.Hero.Weapons;
+
+namespace Rotorwash.Game.Equipment;
+
+/// <summary>The weapon switch: each press puts the next stored weapon in hand, skipping empty slots.</summary>
+public sealed partial class KarakterSilahEkipman
+{
+    protected override void Update()
+    {
+        if (Character is not { IsAlive: true })
+        {
+            Object.RemoveComponent(this);
+            return;
+        }
+        if (!Input.GetButtonDown(Controls.SilahDegis)) return;
+        Character.firearmfire?.FireFalseYap();
+        switch (secim)
+        {
+            case MeleeSlot when HasMelee:
+                Character.FirearmSpriteResetle();
+                PutMeleeInHand();
+                InHand(WeaponInHand.Melee);
+                secim = HasTwoHanded ? TwoHandedSlot : HasFirst ? FirstSlot : secim;
+                break;
+            case FirstSlot when HasFirst:
+                Character.ResetYakinSilahSprite();
+                if (PutFirstInHand()) InHand(FirstIsBow ? WeaponInHand.Bow : WeaponInHand.FirstWeapon);
+                secim = HasMelee ? MeleeSlot : HasTwoHanded ? TwoHandedSlot : secim;
+                break;
+            case TwoHandedSlot when HasTwoHanded:
+                Character.ResetYakinSilahSprite();
+                EquipFirearm2H(Stored(Shop.EquipmentKeys.IkinciSilah), Stored(Shop.EquipmentKeys.IkinciSilahTuru));
+                InHand(WeaponInHand.TwoHandedFirearm);
+                secim = HasFirst ? FirstSlot : HasMelee ? MeleeSlot : secim;
+                break;
+        }
+    }
+}
