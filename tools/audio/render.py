@@ -82,7 +82,9 @@ def _write_ogg(path, x, sr, quality):
         with tempfile.TemporaryDirectory() as tmp:
             wav = os.path.join(tmp, "clip.wav")
             wavfile.write(wav, sr, (np.clip(x, -1, 1) * 32767).astype(np.int16))
-            subprocess.run(["oggenc", "-Q", "-q", quality, "-o", path, wav], check=True)
+            # A fixed stream serial keeps a second render byte for byte the same as the first.
+            serial = str(zlib.crc32(os.path.relpath(path, AUDIO).encode()) & 0x7FFFFFFF)
+            subprocess.run(["oggenc", "-Q", "-q", quality, "-s", serial, "-o", path, wav], check=True)
         peak = 20 * np.log10(np.abs(_decoded(path)[0]).max() + 1e-12)
         if peak <= CEILING_DB:
             return

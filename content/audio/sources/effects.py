@@ -244,8 +244,8 @@ def _(rng):
 
 @clip("weapons/stab-2", "swing", "Quick stab: lower thrust and a cloth snap")
 def _(rng):
-    snap = hp(noise(0.02, rng), 1500) * env_exp(0.02, 0.015)
-    return mix([(_whoosh(rng, 0.18, 1000, 2600, 0.08, 1.8), 0, 1), (snap, 0.09, 0.5)])
+    snap = bp(noise(0.03, rng), 500, 2500) * env_exp(0.03, 0.02)
+    return mix([(_whoosh(rng, 0.2, 1200, 500, 0.1, 1.8, 0.6), 0, 1), (snap, 0.1, 0.6)])
 
 
 @clip("weapons/slash-1", "swing", "Slash: wide arc, high and airy")
@@ -327,10 +327,16 @@ def _(rng):
 # ---------------------------------------------------------------------------------------------
 # Blocks, the cage, the switch.
 
-def _wood(rng, f0):
-    knock = modes([f0, f0 * 2.3, f0 * 3.9, f0 * 5.6], [0.09, 0.06, 0.04, 0.03], [1, 0.6, 0.35, 0.2], 0.15, rng=rng, spread=0.04)
+def _wood(rng, f0, ring=1.0, creak=False):
+    d = [0.09 * ring, 0.06 * ring, 0.04 * ring, 0.03 * ring]
+    knock = modes([f0, f0 * 2.3, f0 * 3.9, f0 * 5.6], d, [1, 0.6, 0.35, 0.2], 0.15 * ring + 0.02, rng=rng, spread=0.04)
     tap = bp(noise(0.02, rng), 800, 4000) * env_exp(0.02, 0.015)
-    return reverb(mix([(knock, 0, 1), (tap, 0, 0.7)]), 0.35, 0.15, rng=rng)
+    parts = [(knock, 0, 1), (tap, 0, 0.7)]
+    if creak:
+        dur = 0.35
+        f = glide(dur, 55, 38, 0.7) * (1 + 0.1 * lp(rng.standard_normal(int(dur * SR)), 15))
+        parts.append((bp(osc(f, "saw") * (rng.uniform(0, 1, int(dur * SR)) > 0.5), 400, 2500) * env_bell(dur, 0.1), 0.05, 0.5))
+    return reverb(mix(parts), 0.35, 0.15, rng=rng)
 
 
 def _iron(rng, f0, decay):
@@ -341,9 +347,10 @@ def _iron(rng, f0, decay):
     return reverb(mix([(ring, 0, 0.6), (hit, 0, 1), (thud, 0, 0.6)]), 0.5, 0.18, rng=rng)
 
 
-for _i, _f in enumerate((180, 215, 150), 1):
+for _i, (_f, _r, _c) in enumerate(((180, 1.4, False), (290, 0.6, False), (120, 1.0, True)), 1):
     clip(f"world/wood-hit-{_i}", "block", ("Wooden block hit: hollow knock", "Wooden block hit: higher, drier knock",
-                                          "Wooden block hit: deep thud with a creak")[_i - 1])(lambda rng, f=_f: _wood(rng, f))
+                                          "Wooden block hit: deep thud with a creak")[_i - 1])(
+        lambda rng, f=_f, r=_r, c=_c: _wood(rng, f, r, c))
 
 for _i, (_f, _d) in enumerate(((420, 0.5), (560, 0.4), (330, 0.6)), 1):
     clip(f"world/iron-hit-{_i}", "block", ("Iron block hit: ringing clang", "Iron block hit: bright ping",
@@ -620,12 +627,12 @@ def _(rng):
     t = np.arange(n) / SR
     blade = 11.0  # blade passes a second; 22 in the loop
     phase = (t * blade) % 1
-    pulse = np.exp(-phase * 14) * (1 - np.exp(-phase * 400))
+    pulse = np.exp(-phase * 14) * (1 - np.exp(-phase * 120))
     thump = _periodic_noise(n, rng, 40, 700) * pulse * 1.4 + np.sin(2 * np.pi * 55 * t) * pulse * 0.6
     slap = _periodic_noise(n, rng, 500, 3000) * np.exp(-((phase - 0.02) % 1) * 60) * 0.35
     whine = (np.sin(2 * np.pi * 1100 * t) + 0.4 * np.sin(2 * np.pi * 2200 * t)) * 0.04 * (1 + 0.2 * np.sin(2 * np.pi * 0.5 * t))
     rumble = _periodic_noise(n, rng, 20, 200) * 0.35
-    hiss = _periodic_noise(n, rng, 2000, 7000) * 0.06
+    hiss = _periodic_noise(n, rng, 2000, 6000) * 0.03
     return thump + slap + whine + rumble + hiss
 
 
