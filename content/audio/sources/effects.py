@@ -613,10 +613,10 @@ def _(rng):
 
 def _periodic_noise(n, rng, lo, hi):
     """Noise band-limited in the frequency domain, so that it repeats exactly every n samples."""
-    spec = np.fft.rfft(rng.standard_normal(n))
+    spectrum = np.fft.rfft(rng.standard_normal(n))
     f = np.fft.rfftfreq(n, 1 / SR)
-    spec[(f < lo) | (f > hi)] = 0
-    x = np.fft.irfft(spec, n)
+    spectrum[(f < lo) | (f > hi)] = 0
+    x = np.fft.irfft(spectrum, n)
     return x / (np.abs(x).max() + 1e-12)
 
 
