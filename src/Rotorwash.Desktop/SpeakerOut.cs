@@ -5,10 +5,18 @@ using Rotorwash.Engine.Audio;
 namespace Rotorwash.Desktop;
 
 /// <summary>Plays the engine's voices on the sound device; clips are Ogg Vorbis or WAV files of the audio folder.</summary>
+/// <remarks>
+/// Music (the clips under "music/") streams from its file while it plays. Effects are decoded once, on worker
+/// threads from the moment they are first named, so loading a scene's sounds never holds up the start; a clip
+/// played before its decoding is done waits for that one clip only.
+/// </remarks>
 internal sealed class SpeakerOut(string folder) : IAudioOut
 {
+    private const string MusicFolder = "music/";
+
+    private readonly Dictionary<string, Task<Pcm>> _decoding = [];
     private readonly Dictionary<string, SoundEffect> _clips = [];
-    private readonly Dictionary<int, SoundEffectInstance> _voices = [];
+    private readonly Dictionary<int, Voice> _voices = [];
     private readonly List<int> _finished = [];
     private int _next;
 
@@ -26,18 +34,36 @@ internal sealed class SpeakerOut(string folder) : IAudioOut
         }
     }
 
-    public float Load(string clip) => Clip(clip).Duration.TotalSeconds is var seconds ? (float)seconds : 0;
+    public float Load(string clip)
+    {
+        var path = PathOf(clip);
+        if (Path.GetExtension(path) == ".wav") return (float)Effect(clip).Duration.TotalSeconds;
+        if (!IsMusic(clip)) StartDecoding(clip, path);
+        return MusicStream.Length(path);
+    }
 
     public VoiceId Play(string clip, VoiceSettings settings)
     {
-        var instance = Clip(clip).CreateInstance();
-        instance.IsLooped = settings.Loop;
-        instance.Volume = Math.Clamp(settings.Volume, 0, 1);
-        instance.Pitch = Math.Clamp(MathF.Log2(Math.Max(settings.Pitch, 0.01f)), -1, 1);
-        instance.Pan = Math.Clamp(settings.Pan, -1, 1);
-        instance.Play();
+        Voice voice;
+        if (IsMusic(clip) && PathOf(clip) is var path && Path.GetExtension(path) == ".ogg")
+        {
+            var stream = new MusicStream(path, settings.Loop);
+            voice = new Voice(stream.Instance, stream);
+        }
+        else
+        {
+            var instance = Effect(clip).CreateInstance();
+            instance.IsLooped = settings.Loop;
+            voice = new Voice(instance, null);
+        }
+        var sound = voice.Instance;
+        sound.Volume = Math.Clamp(settings.Volume, 0, 1);
+        sound.Pitch = Math.Clamp(MathF.Log2(Math.Max(settings.Pitch, 0.01f)), -1, 1);
+        sound.Pan = Math.Clamp(settings.Pan, -1, 1);
+        if (voice.Stream is { } music) music.Start();
+        else sound.Play();
         var id = ++_next;
-        _voices[id] = instance;
+        _voices[id] = voice;
         return new VoiceId(id);
     }
 
@@ -48,40 +74,70 @@ internal sealed class SpeakerOut(string folder) : IAudioOut
 
     public void Stop(VoiceId voice)
     {
-        if (!_voices.Remove(voice.Value, out var instance)) return;
-        instance.Stop();
-        instance.Dispose();
+        if (!_voices.Remove(voice.Value, out var playing)) return;
+        if (playing.Stream is { } stream)
+        {
+            stream.Dispose();
+            return;
+        }
+        playing.Instance.Stop();
+        playing.Instance.Dispose();
     }
 
-    public bool IsPlaying(VoiceId voice) => _voices.TryGetValue(voice.Value, out var v) && v.State != SoundState.Stopped;
+    public bool IsPlaying(VoiceId voice) => _voices.TryGetValue(voice.Value, out var v) && !v.Ended;
 
     public void Update(float seconds)
     {
         _finished.Clear();
-        foreach (var (id, instance) in _voices)
-            if (instance.State == SoundState.Stopped) _finished.Add(id);
+        foreach (var (id, voice) in _voices)
+        {
+            if (voice.Ended) _finished.Add(id);
+            else voice.Stream?.Pump();
+        }
         foreach (var id in _finished) Stop(new VoiceId(id));
     }
 
+    private static bool IsMusic(string clip) => clip.StartsWith(MusicFolder, StringComparison.Ordinal);
+
     private void With(VoiceId voice, Action<SoundEffectInstance> change)
     {
-        if (_voices.TryGetValue(voice.Value, out var instance)) change(instance);
+        if (_voices.TryGetValue(voice.Value, out var playing)) change(playing.Instance);
     }
 
-    private SoundEffect Clip(string name)
+    private string PathOf(string clip)
     {
-        if (_clips.TryGetValue(name, out var known)) return known;
-        var ogg = Path.Combine(folder, name + ".ogg");
-        var wav = Path.Combine(folder, name + ".wav");
+        var ogg = Path.Combine(folder, clip + ".ogg");
+        if (File.Exists(ogg)) return ogg;
+        var wav = Path.Combine(folder, clip + ".wav");
+        if (File.Exists(wav)) return wav;
+        throw new FileNotFoundException($"There is no sound '{clip}'.", ogg);
+    }
+
+    private void StartDecoding(string clip, string path)
+    {
+        if (_clips.ContainsKey(clip) || _decoding.ContainsKey(clip)) return;
+        _decoding[clip] = Task.Run(() => Decode(path));
+    }
+
+    private SoundEffect Effect(string clip)
+    {
+        if (_clips.TryGetValue(clip, out var known)) return known;
+        var path = PathOf(clip);
         SoundEffect effect;
-        if (File.Exists(ogg)) effect = Decode(ogg);
-        else if (File.Exists(wav)) effect = SoundEffect.FromFile(wav);
-        else throw new FileNotFoundException($"There is no sound '{name}'.", ogg);
-        _clips[name] = effect;
+        if (Path.GetExtension(path) == ".wav") effect = SoundEffect.FromFile(path);
+        else
+        {
+            StartDecoding(clip, path);
+            // Rethrows the decoder's own fault, not a wrapper of it.
+            var pcm = _decoding[clip].GetAwaiter().GetResult();
+            _decoding.Remove(clip);
+            effect = new SoundEffect(pcm.Bytes, pcm.SampleRate, pcm.Channels);
+        }
+        _clips[clip] = effect;
         return effect;
     }
 
-    private static SoundEffect Decode(string path)
+    private static Pcm Decode(string path)
     {
         using var reader = new VorbisReader(path);
         var samples = new float[reader.TotalSamples * reader.Channels];
@@ -93,6 +149,14 @@ internal sealed class SpeakerOut(string folder) : IAudioOut
             pcm[i * 2] = (byte)s;
             pcm[i * 2 + 1] = (byte)(s >> 8);
         }
-        return new SoundEffect(pcm, reader.SampleRate, reader.Channels == 1 ? AudioChannels.Mono : AudioChannels.Stereo);
+        return new Pcm(pcm, reader.SampleRate, reader.Channels == 1 ? AudioChannels.Mono : AudioChannels.Stereo);
+    }
+
+    private sealed record Pcm(byte[] Bytes, int SampleRate, AudioChannels Channels);
+
+    /// <summary>A sound on the device: a decoded effect, or a music stream that owns its instance.</summary>
+    private sealed record Voice(SoundEffectInstance Instance, MusicStream? Stream)
+    {
+        public bool Ended => Stream?.Finished ?? Instance.State == SoundState.Stopped;
     }
 }
