@@ -7,11 +7,11 @@ namespace Rotorwash.Game.Hero.Profile;
 public static class SoundNames
 {
     public const string MenuMusic = "music/menu";
-    public const string LevelMusic = "music/level-start";
-    public const string CompleteMusic = "music/level-complete";
+    public const string LevelMusic = "music/level";
+    public const string CompleteMusic = "music/complete";
     public const string FailedMusic = "music/game-over";
     public const string FailedCompleteMusic = "music/failed-complete";
-    public const string LevelUp = "effects/level-up";
+    public const string LevelUp = "ui/rank-up";
 }
 
 /// <summary>Finds clips by name; a missing file is logged once and plays as silence.</summary>
