@@ -3,12 +3,6 @@ using Rotorwash.Engine.Scenes;
 
 namespace Rotorwash.Game.Flow
 {
-    public sealed partial class MesafeVeSure : Component
-    {
-        public static MesafeVeSure? msfsr => Single<MesafeVeSure>.Instance;
-        public bool saymayabaslasinmi { get; set; }
-    }
-
     public sealed partial class LevelBitis : Component
     {
         public static LevelBitis? bit => Single<LevelBitis>.Instance;

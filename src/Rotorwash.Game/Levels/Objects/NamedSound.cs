@@ -1,0 +1,51 @@
+using System.Runtime.CompilerServices;
+using Rotorwash.Engine.Audio;
+
+namespace Rotorwash.Game.Levels.Objects;
+
+/// <summary>The sounds of loot, blocks and combos, by clip name.</summary>
+public static class LootSounds
+{
+    public static readonly string[] WoodHits = ["blocks/wood-hit-1", "blocks/wood-hit-2", "blocks/wood-hit-3"];
+    public static readonly string[] IronHits = ["blocks/iron-hit-1", "blocks/iron-hit-2", "blocks/iron-hit-3"];
+    public const string WoodBreak = "blocks/wood-break";
+    public const string IronBreak = "blocks/iron-break";
+    public const string MeleeHit = "blocks/melee-hit";
+    public const string Coin = "pickups/coin";
+    public const string Diamond = "pickups/diamond";
+    public const string HealthKit = "pickups/health-kit";
+    public const string GoldPouch = "pickups/gold-pouch";
+    public const string ComboStart = "combo/start";
+    public const string ComboEnd = "combo/end";
+
+    /// <summary>The 23 spoken kill voices of survival, by the index that the combo picks.</summary>
+    public static readonly string[] KillVoices = [.. Enumerable.Range(0, 23).Select(i => $"voices/kill-{i:00}")];
+}
+
+/// <summary>Plays clips by name and stays silent for one that hasn't been made yet.</summary>
+public static class NamedSound
+{
+    private static readonly ConditionalWeakTable<AudioMixer, HashSet<string>> Missing = [];
+
+    public static AudioClip? Find(AudioMixer mixer, string name)
+    {
+        var missing = Missing.GetOrCreateValue(mixer);
+        if (missing.Contains(name)) return null;
+        try
+        {
+            return mixer.Clip(name);
+        }
+        catch (FileNotFoundException)
+        {
+            missing.Add(name);
+            return null;
+        }
+    }
+
+    /// <summary>Plays a clip once on the source, beside what it already plays.</summary>
+    public static void PlayOnce(this AudioSource? source, string? clip, float volume = 1)
+    {
+        if (source is not { IsActiveAndEnabled: true } || string.IsNullOrEmpty(clip)) return;
+        if (Find(AudioMixer.Of(source.Runtime), clip) is { } found) source.PlayOneShot(found, volume);
+    }
+}
