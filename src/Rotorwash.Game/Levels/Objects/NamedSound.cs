@@ -6,17 +6,17 @@ namespace Rotorwash.Game.Levels.Objects;
 /// <summary>The sounds of loot, blocks and combos, by clip name.</summary>
 public static class LootSounds
 {
-    public static readonly string[] WoodHits = ["blocks/wood-hit-1", "blocks/wood-hit-2", "blocks/wood-hit-3"];
-    public static readonly string[] IronHits = ["blocks/iron-hit-1", "blocks/iron-hit-2", "blocks/iron-hit-3"];
-    public const string WoodBreak = "blocks/wood-break";
-    public const string IronBreak = "blocks/iron-break";
-    public const string MeleeHit = "blocks/melee-hit";
-    public const string Coin = "pickups/coin";
-    public const string Diamond = "pickups/diamond";
-    public const string HealthKit = "pickups/health-kit";
-    public const string GoldPouch = "pickups/gold-pouch";
-    public const string ComboStart = "combo/start";
-    public const string ComboEnd = "combo/end";
+    public static readonly string[] WoodHits = ["world/wood-hit-1", "world/wood-hit-2", "world/wood-hit-3"];
+    public static readonly string[] IronHits = ["world/iron-hit-1", "world/iron-hit-2", "world/iron-hit-3"];
+    public const string WoodBreak = "world/wood-break";
+    public const string IronBreak = "world/iron-break";
+    public const string MeleeHit = "world/flesh-hit-1";
+    public const string Coin = "world/coin";
+    public const string Diamond = "world/diamond";
+    public const string HealthKit = "world/health-kit";
+    public const string GoldPouch = "world/coin";
+    public const string ComboStart = "ui/combo-start";
+    public const string ComboEnd = "ui/combo-end";
 
     /// <summary>The 23 spoken kill voices of survival, by the index that the combo picks.</summary>
     public static readonly string[] KillVoices = [.. Enumerable.Range(0, 23).Select(i => $"voices/kill-{i:00}")];
