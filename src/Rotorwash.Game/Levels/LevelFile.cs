@@ -11,6 +11,41 @@ public sealed class LevelFile
     public List<PropSpec> Props { get; set; } = [];
     public List<LightSpec> Lights { get; set; } = [];
     public float[]? HeroStart { get; set; }
+    /// <summary>Where the distance meter counts to.</summary>
+    public float[]? LevelEnd { get; set; }
+    public HelicopterSpec? Helicopter { get; set; }
+    /// <summary>The enemy groups in arming order: each wakes when the director arms it.</summary>
+    public List<GroupSpec> Groups { get; set; } = [];
+    /// <summary>Blocks and pickups standing in the level from the start.</summary>
+    public List<ObjectSpec> Objects { get; set; } = [];
+}
+
+/// <summary>Where the helicopter starts, lets the hero down, and flies off to.</summary>
+public sealed class HelicopterSpec
+{
+    public float[] Start { get; set; } = [0, 0];
+    public float[] Hedef { get; set; } = [0, 0];
+    public float[] Hedef2 { get; set; } = [0, 0];
+}
+
+public sealed class GroupSpec
+{
+    public List<EnemySpec> Enemies { get; set; } = [];
+}
+
+/// <summary>One enemy by its kind in the enemy catalogue, facing left unless flipped.</summary>
+public sealed class EnemySpec
+{
+    public string Kind { get; set; } = "";
+    public float[] At { get; set; } = [0, 0];
+    public bool Flip { get; set; }
+}
+
+/// <summary>A block or pickup by its template name: "WoodBlock", "IronBlock", "Coin", "Diamond", "HealthKit", "Ammo".</summary>
+public sealed class ObjectSpec
+{
+    public string Kind { get; set; } = "";
+    public float[] At { get; set; } = [0, 0];
 }
 
 public sealed class CameraSpec

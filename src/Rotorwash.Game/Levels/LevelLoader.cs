@@ -38,6 +38,17 @@ public static class LevelLoader
         return level;
     }
 
+    /// <summary>Refuses a story level whose director would reach for what the file lacks.</summary>
+    public static void RequireStory(LevelFile level, string name, int groups)
+    {
+        void Fail(string problem) => throw new LevelFileException(name, 0, problem);
+        if (level.Helicopter is null) Fail("it has no helicopter (start, hedef, hedef2)");
+        if (level.Groups.Count != groups) Fail($"its director arms {groups} enemy groups, but it has {level.Groups.Count}");
+        foreach (var (group, index) in level.Groups.Select((g, i) => (g, i)))
+            if (group.Enemies.Count == 0) Fail($"enemy group {index + 1} is empty, so it would count as beaten at once");
+        if (level.LevelEnd is not { Length: 2 }) Fail("it has no level end as [x, y]");
+    }
+
     private static void Check(LevelFile level, string name)
     {
         void Fail(string problem) => throw new LevelFileException(name, 0, problem);

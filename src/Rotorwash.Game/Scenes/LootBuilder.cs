@@ -31,7 +31,12 @@ public sealed partial class LootBuilder
             setUp: a => a.MermiSprite = [.. AmmoKinds.Select(kind => content.Sprite("pickups/ammo#" + kind))]);
         WoodBlock = Block<OdunBlok>(OdunBlok.Kind, "blocks/wood", LootSounds.WoodBreak);
         IronBlock = Block<DemirBlok>(DemirBlok.Kind, "blocks/iron", LootSounds.IronBreak);
-        foreach (var template in new[] { Coin, Diamond, HealthKit, GoldPouch, Ammo, WoodBlock, IronBlock }) _named[template.Name] = template;
+        // Level files name objects as these properties are named.
+        foreach (var (name, template) in new[] { ("Coin", Coin), ("Diamond", Diamond), ("HealthKit", HealthKit), ("GoldPouch", GoldPouch), ("Ammo", Ammo), ("WoodBlock", WoodBlock), ("IronBlock", IronBlock) })
+        {
+            _named[name] = template;
+            _named[template.Name] = template;
+        }
     }
 
     /// <summary>The ammunition boxes by kind: 1 arrows, 2 pistol, 3 shotgun, 4 rifle, 5 rocket.</summary>

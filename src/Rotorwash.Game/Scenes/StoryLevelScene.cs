@@ -1,0 +1,132 @@
+using System.Numerics;
+using Rotorwash.Engine.Camera;
+using Rotorwash.Engine.Rendering;
+using Rotorwash.Engine.Rendering.Atlas;
+using Rotorwash.Engine.Scenes;
+using Rotorwash.Game.Levels;
+using Rotorwash.Game.Levels.Directors;
+using Rotorwash.Game.Levels.Helicopters;
+using Rotorwash.Game.Ui;
+
+namespace Rotorwash.Game.Scenes;
+
+/// <summary>Puts a story level together from its file: ground and backdrop, the hero waiting for the drop-off, the helicopter, the enemy groups, the objects, the interface and the director.</summary>
+internal static class StoryLevelScene
+{
+    public static IEnumerable<float> Build(Scene scene, GameContent content, StoryLevel story)
+    {
+        var level = LevelLoader.Load(content.File("levels", story.File));
+        LevelLoader.RequireStory(level, story.File, story.Groups);
+        LevelBuilder.Build(scene, level, content);
+        yield return 0.3f;
+
+        var camera = scene.CreateObject("Camera").AddComponent<FollowCamera>();
+        if (level.Camera.Bounds is [var left, var bottom, var right, var top])
+            camera.Bounds = RectF.FromMinMax(new Vector2(left, bottom), new Vector2(right, top));
+        var hero = HeroBuilder.Build(scene, content, At(level.HeroStart!, 140), hiddenUntilIntro: true);
+        var ui = new Widgets(content);
+        var hud = ShowcaseHud.Build(scene, ui, content);
+        HeroHud.Build(hud, ui, hero);
+        ProfileHud.MusicPlayer(scene);
+        yield return 0.6f;
+
+        var loot = new LootBuilder(content, Levels.Objects.LootCatalogue.Load(content));
+        var end = scene.CreateObject("Level end");
+        end.Transform.Position = At(level.LevelEnd!, 0);
+        var stats = loot.StoryStats(scene, ui, hero.Transform, end.Transform);
+        foreach (var item in level.Objects)
+            if (loot.Named(item.Kind) is { } template) scene.Spawn(template, At(item.At, 150));
+            else scene.Runtime.Log.Warning($"{story.File}: there is no object '{item.Kind}'.");
+        yield return 0.8f;
+
+        var statsCanvas = scene.Find("Run statistics") ?? stats.Object;
+        statsCanvas.SetActive(false);
+        var helicopter = Helicopter(scene, content, story, level.Helicopter!, hero.Object, hud, statsCanvas);
+        var director = scene.CreateObject("Director").AddComponent(story.Director());
+        director.Karakter = hero.Transform;
+        director.HelikopterScript = helicopter;
+        director.Helikopter = helicopter.Object;
+        director.helikopterses = helicopter.RotorSound;
+        director.HelikopterTozEfekt = Dust(scene, content, "Landing dust");
+        foreach (var (group, index) in level.Groups.Select((g, i) => (g, i)))
+            director.Dusman.Add(Group(scene, group, index));
+        scene.CreateObject("Start").AddComponent(new LevelStart { Director = director });
+        yield return 1;
+    }
+
+    private static Helicopter Helicopter(Scene scene, GameContent content, StoryLevel story, HelicopterSpec spec, SceneObject hero, SceneObject controls, SceneObject stats)
+    {
+        var root = scene.CreateObject("Helicopter");
+        root.Transform.Position = At(spec.Start, 180);
+        root.Transform.Interpolate = true;
+        var pieces = RigFactory.Build(root, content.Sprites.Rig("vehicles/helicopter"));
+        root.Require<SortingGroup>().SortingLayer = SortLayers.FrontOfPlay;
+        var rotor = pieces["Rotor"].Require<SpriteRenderer>();
+        var rotorSound = root.CreateChild("Rotor sound");
+        rotorSound.SetActive(false);
+        var helicopter = story.Helicopter();
+        helicopter.Enabled = false;
+        helicopter.hedef = Point(scene, "Drop point", spec.Hedef);
+        helicopter.hedef2 = Point(scene, "Away point", spec.Hedef2);
+        helicopter.Karakter = hero;
+        helicopter.helikopter = root;
+        helicopter.KontrolCanvas = controls;
+        helicopter.StatCanvas = stats;
+        helicopter.RotorSound = rotorSound;
+        helicopter.Rotor = rotor;
+        helicopter.helikopsprte.AddRange([rotor.Sprite!, pieces["RotorBlur"].Require<SpriteRenderer>().Sprite!]);
+        helicopter.karaktertozefekt = Dust(scene, content, "Drop dust");
+        helicopter.karaktertozefekt.Transform.Position = hero.Transform.Position with { Z = 150 };
+        controls.SetActive(false);
+        return root.AddComponent(helicopter);
+    }
+
+    private static SceneObject Group(Scene scene, GroupSpec spec, int index)
+    {
+        var group = scene.CreateObject($"Enemy group {index + 1}");
+        group.SetActive(false);
+        foreach (var enemy in spec.Enemies)
+            EnemyPlacement.Place?.Invoke(group, enemy);
+        return group;
+    }
+
+    private static SceneObject Dust(Scene scene, GameContent content, string name)
+    {
+        var dust = scene.CreateObject(name);
+        dust.SetActive(false);
+        dust.AddComponent(new ParticleSystem
+        {
+            Sprite = content.Sprite("effects/rotor-dust"),
+            Rate = 18,
+            SortingLayer = SortLayers.Effects,
+            Look = new ParticleLook
+            {
+                Lifetime = (0.6f, 1.1f),
+                Speed = (2, 5),
+                Direction = 90,
+                Spread = 150,
+                Size = (0.8f, 2.6f),
+                StartColor = Rgba.Hex("#b9a7c9").WithAlpha(0.55f),
+                EndColor = Rgba.Hex("#8c7aa0").WithAlpha(0),
+                Drag = 1.6f,
+                Radius = 1.2f,
+            },
+        });
+        return dust;
+    }
+
+    private static Transform Point(Scene scene, string name, float[] at)
+    {
+        var point = scene.CreateObject(name);
+        point.Transform.Position = At(at, 180);
+        return point.Transform;
+    }
+
+    private static Vector3 At(float[] xy, float depth) => new(xy[0], xy[1], depth);
+}
+
+/// <summary>How an enemy of a level file is put into its group; the enemies' builder sets it.</summary>
+public static class EnemyPlacement
+{
+    public static Action<SceneObject, EnemySpec>? Place { get; set; }
+}

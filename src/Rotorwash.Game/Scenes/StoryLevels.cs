@@ -1,0 +1,18 @@
+using Rotorwash.Game.Levels.Directors;
+using Rotorwash.Game.Levels.Helicopters;
+
+namespace Rotorwash.Game.Scenes;
+
+/// <summary>What makes each story level its own: its file, its director, its helicopter and how many groups it arms.</summary>
+public sealed record StoryLevel(int Number, string File, Func<LevelDirector> Director, Func<Helicopter> Helicopter, int Groups);
+
+/// <summary>The story levels that this build holds, by number.</summary>
+public static class StoryLevels
+{
+    public static readonly IReadOnlyList<StoryLevel> All =
+    [
+        new(1, "level-1.yaml", () => new Level1(), () => new HelikopterOyunBasi(), Groups: 4),
+    ];
+
+    public static StoryLevel? Of(int number) => All.FirstOrDefault(l => l.Number == number);
+}

@@ -1,0 +1,47 @@
+using Rotorwash.Game.Levels;
+using Rotorwash.Game.Levels.Directors;
+using Rotorwash.Game.Levels.Helicopters;
+using Rotorwash.Game.Scenes;
+
+namespace Rotorwash.Game.Tests.Levels;
+
+public sealed class StoryLevelTests
+{
+    private static TestHost Level1()
+    {
+        var content = GameContent.BesideProgram();
+        var host = new TestHost(scene =>
+        {
+            Text.Texts.Install(scene.Runtime, content);
+            foreach (var _ in StoryLevelScene.Build(scene, content, StoryLevels.Of(1)!)) { }
+        });
+        Controls.Bind(host.Runtime.Input.Bindings);
+        return host;
+    }
+
+    [Fact]
+    public void Level_one_builds_from_its_file_and_the_helicopter_lets_the_hero_down()
+    {
+        var host = Level1();
+        var hero = host.Scene.Find("Helicopter")!.Get<HelikopterOyunBasi>()!.Karakter!;
+        // He hides himself a moment after the scene starts, until the helicopter lets him down.
+        host.Seconds(0.2f);
+        Assert.False(hero.ActiveSelf);
+        Assert.Equal(4, host.Scene.FindObjectOfType<Level1>()!.Dusman.Count);
+
+        host.WaitUntil(() => hero.ActiveSelf, timeoutSeconds: 8);
+        Assert.InRange(host.Runtime.Time.Time, 4.0, 5.5);
+        host.Seconds(1);
+        Assert.True(host.Scene.Find("Hud")!.ActiveSelf);
+        Assert.InRange(hero.Transform.Position.Y, -0.1f, 0.1f);
+    }
+
+    [Fact]
+    public void A_story_level_without_what_its_director_needs_is_refused_by_name()
+    {
+        var level = LevelLoader.Parse("theme: cemetery\nheroStart: [0, 0]\nground:\n  - outline: [[0, 0], [1, 0], [1, 1]]\n", "broken.yaml");
+        var fault = Assert.Throws<LevelFileException>(() => LevelLoader.RequireStory(level, "broken.yaml", 4));
+        Assert.Contains("broken.yaml", fault.Message);
+        Assert.Contains("helicopter", fault.Message);
+    }
+}
