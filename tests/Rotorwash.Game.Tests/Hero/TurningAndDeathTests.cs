@@ -26,6 +26,7 @@ public sealed class TurningAndDeathTests
             controls.AddToList(enemy.Transform);
             controls.enYakin = enemy.Transform;
         });
+        controls!.Character = stage.Hero.Require<Character>();
         stage.Steps(2);
         Assert.True(stage.Hero.Transform.LocalScale.X > 0);
 

@@ -1,0 +1,81 @@
+using Rotorwash.Game.Hero.Profile;
+using System.Numerics;
+using Rotorwash.Engine.Animation;
+using Rotorwash.Engine.Animation.Content;
+using Rotorwash.Engine.Camera;
+using Rotorwash.Engine.Physics;
+using Rotorwash.Engine.Rendering.Atlas;
+using Rotorwash.Engine.Scenes;
+using Rotorwash.Game.Hero;
+using Rotorwash.Game.Hero.Weapons;
+using Rotorwash.Game.Scenes;
+using Rotorwash.Game.Ui;
+
+namespace Rotorwash.Game.Tests.Weapons;
+
+/// <summary>A hero from the hero rig, armed by the weapons builder, on a test scene with a camera.</summary>
+internal sealed class ArmedHero
+{
+    private const string Machine = """
+        clips:
+          still: { length: 1, loop: true, tracks: {} }
+        animators:
+          weapons-test:
+            parameters: { Ready: bool = true, Dead: int, Jab: trigger, Slash: trigger, Reloading: bool, Charge: int, HoldType: int }
+            layers:
+              - name: body
+                start: Still
+                states: { Still: still }
+        """;
+
+    public static readonly GameContent Content = GameContent.BesideProgram();
+
+    public ArmedHero(Action<Engine.Storage.SaveStore>? stored = null, WeaponType weapon = WeaponType.Firearms2H, string gun = "AK-47")
+    {
+        Host = new TestHost(scene =>
+        {
+            stored?.Invoke(scene.Runtime.Store);
+            scene.CreateObject("Camera").AddComponent<FollowCamera>();
+            scene.CreateObject("Wallet").AddComponent<OyuncuBilgiler>();
+            Hero = scene.CreateObject("Hero");
+            Hero.Tag = ShotTags.Player;
+            Hero.Transform.Position = new Vector3(0, 0, 140);
+            RigFactory.Build(Hero, Content.Sprites.Rig("hero/hero"), orderStep: 10);
+            var animator = Hero.AddComponent(new Animator { Controller = new AnimationLibrary().Read(Machine, "weapons-test.yaml").Animator("weapons-test") });
+            Character = Hero.AddComponent(new Character { Animator = animator, WeaponType = weapon });
+            Hero.AddComponent(new Body2D { Kind = BodyKind.Kinematic });
+            Controls = WeaponsBuilder.Build(scene, Hero, Content);
+            Sets = WeaponsBuilder.BuildHud(scene, new Widgets(Content), Content, Controls);
+        });
+        Game.Controls.Bind(Host.Runtime.Input.Bindings);
+        Controls.Firearm!.Params = FirearmCollection.Instance!.Find(gun);
+        Host.Frames(1);
+    }
+
+    public TestHost Host { get; }
+    public SceneObject Hero { get; private set; } = null!;
+    public Character Character { get; private set; } = null!;
+    public WeaponControls Controls { get; private set; } = null!;
+    public WeaponsBuilder.ControlSets Sets { get; private set; } = null!;
+    public Firearm Firearm => Controls.Firearm!;
+    public FirearmFire Fire => Controls.FirearmFire!;
+    public FirearmReload Reload => Controls.FirearmReload!;
+    public OyuncuBilgiler Wallet => OyuncuBilgiler.oyuncubilgisi!;
+
+    /// <summary>Stores a two-handed gun in hand with stock and fired rounds, as a level would start with.</summary>
+    public static Action<Engine.Storage.SaveStore> Rifle(int stock, int? fired, string gun = "AK-47") => store =>
+    {
+        store.SetString(WeaponKeys.IkinciSilah, gun);
+        store.SetInt(WeaponKeys.ElimdekiSilah, (int)HandSlot.Second);
+        store.SetInt(Rounds.Rifle.StockKey, stock);
+        if (fired is { } count) store.SetInt(Rounds.Rifle.MagazineKey!, count);
+    };
+
+    /// <summary>An object that the auto-aim sees, at a point and depth.</summary>
+    public SceneObject Foe(Vector3 at)
+    {
+        var foe = Host.Scene.CreateObject("Foe");
+        foe.Transform.Position = at;
+        return foe;
+    }
+}
