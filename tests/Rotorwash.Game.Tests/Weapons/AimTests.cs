@@ -1,3 +1,6 @@
+using Rotorwash.Game.Equipment;
+using Rotorwash.Game.Shop;
+using Rotorwash.Game.Hero.Profile;
 using System.Numerics;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Game.Hero;
@@ -94,9 +97,9 @@ public sealed class AimTests
     {
         var armed = new ArmedHero(store =>
         {
-            store.SetInt(WeaponKeys.ElimdekiSilah, (int)HandSlot.Bow);
-            store.SetString(WeaponKeys.Ok, "BattleBow");
-            store.SetInt(Rounds.Arrow.StockKey, 1);
+            store.SetInt(OutfitKeys.ElimdekiSilah, (int)HandSlot.Bow);
+            store.SetString(EquipmentKeys.Ok, "BattleBow");
+            store.SetInt(AmmoKinds.Arrow.StockKey, 1);
         }, WeaponType.Bow);
         var bow = armed.Controls.BowShooting!;
         armed.Host.Frames(1);
@@ -105,13 +108,13 @@ public sealed class AimTests
         armed.Host.Seconds(0.2f);
         armed.Host.Input.Release(Engine.Input.Key.J);
         armed.Host.Frames(2);
-        Assert.Equal((3, 0), (armed.Character.Animator!.GetInteger(WeaponParameters.Charge), bow.ArrowsLoosed));
+        Assert.Equal((3, 0), (armed.Character.Animator!.GetInteger(HeroParameters.Charge), bow.ArrowsLoosed));
 
         armed.Host.Input.Hold(Engine.Input.Key.J);
         armed.Host.Seconds(bow.ClipCharge + 0.1f);
         armed.Host.Input.Release(Engine.Input.Key.J);
         armed.Host.Frames(2);
-        Assert.Equal((2, 1, 0), (armed.Character.Animator!.GetInteger(WeaponParameters.Charge), bow.ArrowsLoosed, armed.Host.Store.GetInt(Rounds.Arrow.StockKey)));
+        Assert.Equal((2, 1, 0), (armed.Character.Animator!.GetInteger(HeroParameters.Charge), bow.ArrowsLoosed, armed.Host.Store.GetInt(AmmoKinds.Arrow.StockKey)));
         Assert.Equal(" 0", armed.Reload.Sarjortext.Text);
         Assert.Contains(armed.Host.Scene.Objects, o => o.Tag == ShotTags.Bow && o.Get<Projectile>() is not null);
     }

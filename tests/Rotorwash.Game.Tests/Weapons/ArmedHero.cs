@@ -1,3 +1,5 @@
+using Rotorwash.Game.Equipment;
+using Rotorwash.Game.Shop;
 using Rotorwash.Game.Hero.Profile;
 using System.Numerics;
 using Rotorwash.Engine.Animation;
@@ -38,7 +40,7 @@ internal sealed class ArmedHero
             scene.CreateObject("Camera").AddComponent<FollowCamera>();
             scene.CreateObject("Wallet").AddComponent<OyuncuBilgiler>();
             Hero = scene.CreateObject("Hero");
-            Hero.Tag = ShotTags.Player;
+            Hero.Tag = HeroTags.Player;
             Hero.Transform.Position = new Vector3(0, 0, 140);
             RigFactory.Build(Hero, Content.Sprites.Rig("hero/hero"), orderStep: 10);
             var animator = Hero.AddComponent(new Animator { Controller = new AnimationLibrary().Read(Machine, "weapons-test.yaml").Animator("weapons-test") });
@@ -65,10 +67,10 @@ internal sealed class ArmedHero
     /// <summary>Stores a two-handed gun in hand with stock and fired rounds, as a level would start with.</summary>
     public static Action<Engine.Storage.SaveStore> Rifle(int stock, int? fired, string gun = "AK-47") => store =>
     {
-        store.SetString(WeaponKeys.IkinciSilah, gun);
-        store.SetInt(WeaponKeys.ElimdekiSilah, (int)HandSlot.Second);
-        store.SetInt(Rounds.Rifle.StockKey, stock);
-        if (fired is { } count) store.SetInt(Rounds.Rifle.MagazineKey!, count);
+        store.SetString(EquipmentKeys.IkinciSilah, gun);
+        store.SetInt(OutfitKeys.ElimdekiSilah, (int)HandSlot.TwoHandedFirearm);
+        store.SetInt(AmmoKinds.Rifle.StockKey, stock);
+        if (fired is { } count) store.SetInt(AmmoKinds.Rifle.MagazineKey!, count);
     };
 
     /// <summary>An object that the auto-aim sees, at a point and depth.</summary>

@@ -1,3 +1,5 @@
+using Rotorwash.Game.Shop;
+using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Engine.Storage;
 using Rotorwash.Game.Hero.Weapons;
 
@@ -16,7 +18,7 @@ public sealed class CatalogueTests
         Assert.Equal(("AK-47", "UZI"), (guns[0].Name, guns[^1].Name));
         foreach (var row in FirearmUpgrades.Table)
             Assert.True(guns[row.Position].Capacity(row.Kind) > 0, $"{guns[row.Position].Name} at {row.Position} has no {row.Kind} magazine for id {row.Id}");
-        Assert.Equal(["RocketLauncher", "RPG", "SRL"], FirearmUpgrades.Table.Where(r => r.Kind == Rounds.Rocket).Select(r => guns[r.Position].Name).Order());
+        Assert.Equal(["RocketLauncher", "RPG", "SRL"], FirearmUpgrades.Table.Where(r => r.Kind == AmmoKinds.Rocket).Select(r => guns[r.Position].Name).Order());
     }
 
     [Fact]
@@ -39,9 +41,9 @@ public sealed class CatalogueTests
         var guns = Firearms();
         var row = FirearmUpgrades.Table.Single(r => r.Id == id);
         using var store = SaveStore.Open(Path.Combine(Path.GetTempPath(), "rotorwash-tests", Guid.NewGuid().ToString("N"), "save.txt"));
-        store.SetInt(WeaponKeys.UpgradeLevel(id), 0);
-        store.SetInt(WeaponKeys.MagazineSize(id), magazine);
-        store.SetInt(WeaponKeys.FireRate(id), rate);
+        store.SetInt(EquipmentKeys.UpgradeLevel(id), 0);
+        store.SetInt(EquipmentKeys.Magazine(id), magazine);
+        store.SetInt(EquipmentKeys.FireRate(id), rate);
         var untouched = guns.Where((_, i) => i != position).Select(g => g.FireRateInMinute).ToList();
         FirearmUpgrades.Apply(guns, store);
         Assert.Equal((magazine, rate), (guns[position].Capacity(row.Kind), guns[position].FireRateInMinute));

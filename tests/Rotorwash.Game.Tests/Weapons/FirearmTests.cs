@@ -1,3 +1,6 @@
+using Rotorwash.Game.Hero;
+using Rotorwash.Game.Shop;
+using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Engine.Input;
 using Rotorwash.Game.Hero.Weapons;
 
@@ -14,7 +17,7 @@ public sealed class FirearmTests
     {
         var armed = new ArmedHero(ArmedHero.Rifle(stock: 100, fired: stored));
         Assert.Equal(fired, armed.Firearm.AtesEdilenTufekMermi);
-        Assert.Equal(30 - fired, armed.Firearm.RoundsLeft(Rounds.Rifle));
+        Assert.Equal(30 - fired, armed.Firearm.RoundsLeft(AmmoKinds.Rifle));
     }
 
     [Fact]
@@ -23,7 +26,7 @@ public sealed class FirearmTests
         var armed = new ArmedHero(store =>
         {
             ArmedHero.Rifle(stock: 10, fired: 0)(store);
-            store.SetString(WeaponKeys.BirinciSilah, "DesertEagle");
+            store.SetString(EquipmentKeys.BirinciSilah, "DesertEagle");
         });
         Assert.Equal(7, armed.Firearm.AtesEdilenPistolMermi);
     }
@@ -36,8 +39,8 @@ public sealed class FirearmTests
         armed.Host.WaitUntil(() => armed.Fire.ShotsFired >= 3);
         Assert.Equal(10, armed.Wallet.TufekMermim);
         Assert.Equal(armed.Fire.ShotsFired, armed.Firearm.AtesEdilenTufekMermi);
-        Assert.Equal(armed.Fire.ShotsFired, armed.Host.Store.GetInt(Rounds.Rifle.MagazineKey!));
-        Assert.Equal(10, armed.Host.Store.GetInt(Rounds.Rifle.StockKey));
+        Assert.Equal(armed.Fire.ShotsFired, armed.Host.Store.GetInt(AmmoKinds.Rifle.MagazineKey!));
+        Assert.Equal(10, armed.Host.Store.GetInt(AmmoKinds.Rifle.StockKey));
     }
 
     [Fact]
@@ -59,8 +62,8 @@ public sealed class FirearmTests
         var armed = new ArmedHero(store =>
         {
             ArmedHero.Rifle(stock: 20, fired: 10)(store);
-            store.SetString(WeaponKeys.BirinciSilah, "USP");
-            store.SetInt(Rounds.Pistol.MagazineKey!, 12);
+            store.SetString(EquipmentKeys.BirinciSilah, "USP");
+            store.SetInt(AmmoKinds.Pistol.MagazineKey!, 12);
         });
         armed.Host.Input.Tap(Key.R);
         armed.Host.WaitUntil(() => armed.Reload.Reloading);
@@ -75,7 +78,7 @@ public sealed class FirearmTests
     {
         var armed = new ArmedHero(ArmedHero.Rifle(stock: 0, fired: 27));
         armed.Host.Input.Hold(Key.J);
-        armed.Host.WaitUntil(() => armed.Firearm.IsEmpty(Rounds.Rifle));
+        armed.Host.WaitUntil(() => armed.Firearm.IsEmpty(AmmoKinds.Rifle));
         armed.Host.Frames(2);
         Assert.False(armed.Fire.FireButtonPressed);
         var shots = armed.Fire.ShotsFired;
@@ -86,7 +89,7 @@ public sealed class FirearmTests
         var locked = new ArmedHero(ArmedHero.Rifle(stock: 0, fired: 0));
         locked.Host.Input.Hold(Key.J);
         locked.Host.WaitUntil(() => locked.Fire.ShotsFired >= 1);
-        locked.Character.Animator!.SetBool(WeaponParameters.Ready, false);
+        locked.Character.Animator!.SetBool(HeroParameters.Ready, false);
         locked.Host.Frames(2);
         var before = locked.Fire.ShotsFired;
         locked.Host.Seconds(0.5f);

@@ -1,3 +1,4 @@
+using Rotorwash.Game.Equipment;
 using System.Numerics;
 using Rotorwash.Game.Hero.Weapons;
 
@@ -38,7 +39,7 @@ public sealed partial class JoystickAtes : Joystick
 
     protected override void Update()
     {
-        if ((HandSlot)Store.GetInt(WeaponKeys.ElimdekiSilah) == HandSlot.Bow || Value == Vector2.Zero) return;
+        if ((HandSlot)Store.GetInt(OutfitKeys.ElimdekiSilah) == HandSlot.Bow || Value == Vector2.Zero) return;
         if (_lastPost == Vector2.Zero) { _lastPost = PointerPos; return; }
         // Drags come only when the pointer moves, so a pointer held still keeps its point and fires.
         FirePressed = Vector2.Distance(_lastPost, PointerPos) < StillDistance;

@@ -21,7 +21,7 @@ public abstract class AimTarget : Component
     /// <summary>Looks for the hero, again every half second until he is there.</summary>
     public void FindPlayer()
     {
-        if (Scene.FindWithTag(ShotTags.Player) is not { } hero) { CallLater(0.5f, FindPlayer); return; }
+        if (Scene.FindWithTag(HeroTags.Player) is not { } hero) { CallLater(0.5f, FindPlayer); return; }
         player = hero.Transform;
     }
 

@@ -1,3 +1,4 @@
+using Rotorwash.Game.Shop;
 using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Scenes;
@@ -43,12 +44,12 @@ public sealed partial class BowShooting : Component
         if (ChargeButtonDown)
         {
             _chargeTime = Time.Time;
-            animator?.SetInteger(WeaponParameters.Charge, 1);
+            animator?.SetInteger(HeroParameters.Charge, 1);
             ShowNockedArrow(true);
         }
         if (!ChargeButtonUp) return;
         var full = Time.Time - _chargeTime > ClipCharge;
-        animator?.SetInteger(WeaponParameters.Charge, full ? 2 : 3);
+        animator?.SetInteger(HeroParameters.Charge, full ? 2 : 3);
         ShowNockedArrow(false);
         if (full && OyuncuBilgiler.oyuncubilgisi is { OkMermim: > 0 }) CreateArrow();
     }
@@ -59,7 +60,7 @@ public sealed partial class BowShooting : Component
         var wallet = OyuncuBilgiler.oyuncubilgisi;
         if (wallet is null) return;
         wallet.OkMermim -= 1;
-        Store.SetInt(Rounds.Arrow.StockKey, wallet.OkMermim);
+        Store.SetInt(AmmoKinds.Arrow.StockKey, wallet.OkMermim);
         Store.Save();
         Okmermi = wallet.OkMermim.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Mermitxt?.Text = " " + Okmermi;
@@ -74,7 +75,7 @@ public sealed partial class BowShooting : Component
     // The bow named by the stored "ok" hangs in the hand while the bow is the weapon in hand.
     private void HoldBow()
     {
-        var name = Store.GetString(WeaponKeys.Ok);
+        var name = Store.GetString(EquipmentKeys.Ok);
         if (name != _bowName && BowArt is not null && Hand is not null)
         {
             _bowName = name;

@@ -1,3 +1,5 @@
+using Rotorwash.Game.Shop;
+using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Engine.Audio;
 using Rotorwash.Engine.Scenes;
 
@@ -7,7 +9,7 @@ namespace Rotorwash.Game.Hero.Weapons;
 /// <remarks>A magazine is counted by the rounds fired from it; at or above its capacity it is empty.</remarks>
 public sealed partial class Firearm : Component
 {
-    private readonly int[] _fired = new int[Rounds.Magazines.Count];
+    private readonly int[] _fired = new int[AmmoKinds.All.Count];
     private FirearmParams? _params;
     private SceneObject? _gun;
 
@@ -40,32 +42,32 @@ public sealed partial class Firearm : Component
         }
     }
 
-    public int AtesEdilenPistolMermi { get => Fired(Rounds.Pistol); set => SetFired(Rounds.Pistol, value); }
-    public int AtesEdilenTufekMermi { get => Fired(Rounds.Rifle); set => SetFired(Rounds.Rifle, value); }
-    public int AtesEdilenShotgunMermi { get => Fired(Rounds.Shotgun); set => SetFired(Rounds.Shotgun, value); }
-    public int AtesEdilenRoket { get => Fired(Rounds.Rocket); set => SetFired(Rounds.Rocket, value); }
+    public int AtesEdilenPistolMermi { get => Fired(AmmoKinds.Pistol); set => SetFired(AmmoKinds.Pistol, value); }
+    public int AtesEdilenTufekMermi { get => Fired(AmmoKinds.Rifle); set => SetFired(AmmoKinds.Rifle, value); }
+    public int AtesEdilenShotgunMermi { get => Fired(AmmoKinds.Shotgun); set => SetFired(AmmoKinds.Shotgun, value); }
+    public int AtesEdilenRoket { get => Fired(AmmoKinds.Rocket); set => SetFired(AmmoKinds.Rocket, value); }
 
-    public int Fired(RoundKind kind) => _fired[kind.Index];
+    public int Fired(AmmoKindInfo kind) => _fired[(int)kind.Kind];
 
-    public void SetFired(RoundKind kind, int value) => _fired[kind.Index] = value;
+    public void SetFired(AmmoKindInfo kind, int value) => _fired[(int)kind.Kind] = value;
 
     /// <summary>The capacity of this kind's magazine in the gun in hand.</summary>
-    public int Capacity(RoundKind kind) => _params?.Capacity(kind) ?? 0;
+    public int Capacity(AmmoKindInfo kind) => _params?.Capacity(kind) ?? 0;
 
-    public bool IsEmpty(RoundKind kind) => Fired(kind) >= Capacity(kind);
+    public bool IsEmpty(AmmoKindInfo kind) => Fired(kind) >= Capacity(kind);
 
-    public int RoundsLeft(RoundKind kind) => Math.Max(0, Capacity(kind) - Fired(kind));
+    public int RoundsLeft(AmmoKindInfo kind) => Math.Max(0, Capacity(kind) - Fired(kind));
 
     public bool IsHeld => Get<Character>()?.WeaponType is WeaponType.Firearms1H or WeaponType.Firearms2H;
 
     protected override void Start()
     {
-        foreach (var kind in Rounds.Magazines)
+        foreach (var kind in AmmoKinds.Magazines)
         {
             var capacity = OwnGunCapacity(kind);
-            var stored = Store.HasKey(kind.MagazineKey!) && !(TrainingScene && kind == Rounds.Rifle);
+            var stored = Store.HasKey(kind.MagazineKey!) && !(TrainingScene && kind == AmmoKinds.Rifle);
             // A count stored above the capacity (a smaller magazine since) is an empty magazine, not a bottomless one.
-            _fired[kind.Index] = stored ? Math.Clamp(Store.GetInt(kind.MagazineKey!), 0, capacity) : capacity;
+            _fired[(int)kind.Kind] = stored ? Math.Clamp(Store.GetInt(kind.MagazineKey!), 0, capacity) : capacity;
         }
     }
 
@@ -78,10 +80,10 @@ public sealed partial class Firearm : Component
     }
 
     // An absent key is an empty magazine of the gun that kind belongs to, not of whichever gun is in hand now.
-    private int OwnGunCapacity(RoundKind kind)
+    private int OwnGunCapacity(AmmoKindInfo kind)
     {
-        if (TrainingScene && kind == Rounds.Rifle) return Capacity(kind);
-        var slot = kind == Rounds.Pistol ? WeaponKeys.BirinciSilah : WeaponKeys.IkinciSilah;
+        if (TrainingScene && kind == AmmoKinds.Rifle) return Capacity(kind);
+        var slot = kind == AmmoKinds.Pistol ? EquipmentKeys.BirinciSilah : EquipmentKeys.IkinciSilah;
         var own = FirearmCollection.Instance?.Find(Store.GetString(slot));
         return own?.Capacity(kind) is > 0 and var capacity ? capacity : Capacity(kind);
     }

@@ -1,3 +1,4 @@
+using Rotorwash.Game.Shop;
 using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Engine.Audio;
 using Rotorwash.Engine.Camera;
@@ -33,7 +34,7 @@ public sealed partial class FirearmFire : Component
     /// <summary>Lets the next trigger fire at once; the weapon switch calls it.</summary>
     public void FireFalseYap() => _fire = false;
 
-    protected override void Start() => Silahismi = Store.GetString(WeaponKeys.IkinciSilah);
+    protected override void Start() => Silahismi = Store.GetString(EquipmentKeys.IkinciSilah);
 
     protected override void Update()
     {
@@ -49,7 +50,7 @@ public sealed partial class FirearmFire : Component
     {
         if (Firearm.Params is not { } gun) yield break;
         if (_fire || Time.Time - _fireTime < 60.0 / gun.FireRateInMinute || Reload.Reloading) yield break;
-        var kind = Rounds.InHand(Store, Silahismi);
+        var kind = AmmoInHand.Of(Store, Silahismi);
         if (kind is not null && Firearm.IsEmpty(kind))
         {
             AngryFace = false;
@@ -68,7 +69,7 @@ public sealed partial class FirearmFire : Component
         {
             Firearm.SetFired(kind, Firearm.Fired(kind) + 1);
             Store.SetInt(kind.MagazineKey!, Firearm.Fired(kind));
-            if (kind == Rounds.Pistol) Store.Save();
+            if (kind == AmmoKinds.Pistol) Store.Save();
             // Only a shot shakes: an empty or dry gun stays still.
             FollowCamera.Main(Scene)?.Shake.Start(gun.Shake ?? kind.ShakePreset);
         }

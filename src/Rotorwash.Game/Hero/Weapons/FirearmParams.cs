@@ -1,3 +1,4 @@
+using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Engine.Rendering;
 
 namespace Rotorwash.Game.Hero.Weapons;
@@ -17,7 +18,7 @@ public enum ShotKind { Rifle, Pistol, Pellet, Rocket }
 /// <remarks>A record is shared: upgrades at level start write into it, and the hero equips the same object.</remarks>
 public sealed class FirearmParams
 {
-    private readonly int[] _capacities = new int[Rounds.Magazines.Count];
+    private readonly int[] _capacities = new int[AmmoKinds.All.Count];
 
     public string Name { get; set; } = "";
     /// <summary>The gun's picture, a baked rig such as "weapons/ak-47".</summary>
@@ -30,10 +31,10 @@ public sealed class FirearmParams
     public bool AutomaticLoad { get; set; }
     public int FireRateInMinute { get; set; }
 
-    public int MagazineCapacityPistol { get => _capacities[Rounds.Pistol.Index]; set => _capacities[Rounds.Pistol.Index] = value; }
-    public int MagazineCapacityTufek { get => _capacities[Rounds.Rifle.Index]; set => _capacities[Rounds.Rifle.Index] = value; }
-    public int MagazineCapacityShotgun { get => _capacities[Rounds.Shotgun.Index]; set => _capacities[Rounds.Shotgun.Index] = value; }
-    public int MagazineCapacityRoket { get => _capacities[Rounds.Rocket.Index]; set => _capacities[Rounds.Rocket.Index] = value; }
+    public int MagazineCapacityPistol { get => _capacities[(int)AmmoKinds.Pistol.Kind]; set => _capacities[(int)AmmoKinds.Pistol.Kind] = value; }
+    public int MagazineCapacityTufek { get => _capacities[(int)AmmoKinds.Rifle.Kind]; set => _capacities[(int)AmmoKinds.Rifle.Kind] = value; }
+    public int MagazineCapacityShotgun { get => _capacities[(int)AmmoKinds.Shotgun.Kind]; set => _capacities[(int)AmmoKinds.Shotgun.Kind] = value; }
+    public int MagazineCapacityRoket { get => _capacities[(int)AmmoKinds.Rocket.Kind]; set => _capacities[(int)AmmoKinds.Rocket.Kind] = value; }
 
     public float Recoil { get; set; } = 0.05f;
     public float Accuracy { get; set; } = 0.95f;
@@ -54,9 +55,9 @@ public sealed class FirearmParams
     public System.Numerics.Vector2? MagazinePosition { get; set; }
     public System.Numerics.Vector2? FireMuzzlePosition { get; set; }
 
-    public int Capacity(RoundKind kind) => kind.Index < _capacities.Length ? _capacities[kind.Index] : 0;
+    public int Capacity(AmmoKindInfo kind) => (int)kind.Kind < _capacities.Length ? _capacities[(int)kind.Kind] : 0;
 
-    public void SetCapacity(RoundKind kind, int value) => _capacities[kind.Index] = value;
+    public void SetCapacity(AmmoKindInfo kind, int value) => _capacities[(int)kind.Kind] = value;
 
     public Dictionary<string, string> MetaAsDictionary() =>
         Meta.Select(entry => entry.Split('=', 2)).Where(parts => parts.Length == 2)

@@ -1,3 +1,4 @@
+using Rotorwash.Game.Equipment;
 using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Engine.Animation;
 using Rotorwash.Engine.Audio;
@@ -24,14 +25,14 @@ public sealed partial class FirearmReload : Component
     public bool Reloading { get; private set; }
     public float Duration { get; private set; }
 
-    private readonly int[] _shown = new int[Rounds.Magazines.Count];
+    private readonly int[] _shown = new int[AmmoKinds.All.Count];
 
-    public int Pistolsarjor => _shown[Rounds.Pistol.Index];
-    public int Tufeksarjor => _shown[Rounds.Rifle.Index];
-    public int Shotgunsarjor => _shown[Rounds.Shotgun.Index];
-    public int Roketsarjor => _shown[Rounds.Rocket.Index];
+    public int Pistolsarjor => _shown[(int)AmmoKinds.Pistol.Kind];
+    public int Tufeksarjor => _shown[(int)AmmoKinds.Rifle.Kind];
+    public int Shotgunsarjor => _shown[(int)AmmoKinds.Shotgun.Kind];
+    public int Roketsarjor => _shown[(int)AmmoKinds.Rocket.Kind];
 
-    private RoundKind? InHand => Rounds.InHand(Store);
+    private AmmoKindInfo? InHand => AmmoInHand.Of(Store);
     private static OyuncuBilgiler? Wallet => OyuncuBilgiler.oyuncubilgisi;
 
     protected override void Update()
@@ -60,22 +61,22 @@ public sealed partial class FirearmReload : Component
             Duration = gun.ReloadSeconds * (gun.MagazineType == FirearmMagazineType.Integral ? Firearm.Fired(kind) : 1);
         Reloading = true;
         var animator = Get<Character>()?.Animator;
-        animator?.SetBool(WeaponParameters.Reloading, true);
+        animator?.SetBool(HeroParameters.Reloading, true);
         if (gun?.LoadType == FirearmLoadType.Lamp) Firearm.Fire?.SetLamp(gun.GetColorFromMeta("LampReload"));
         yield return Wait.Seconds(Duration);
         if (gun?.LoadType == FirearmLoadType.Lamp) Firearm.Fire?.SetLamp(gun.GetColorFromMeta("LampReady"));
         if (kind is not null && Wallet is { } wallet) MoveRounds(kind, wallet);
-        animator?.SetBool(WeaponParameters.Reloading, false);
-        if (gun is not null) animator?.SetInteger(WeaponParameters.HoldType, (int)gun.HoldType);
+        animator?.SetBool(HeroParameters.Reloading, false);
+        if (gun is not null) animator?.SetInteger(HeroParameters.HoldType, (int)gun.HoldType);
         Reloading = false;
     }
 
-    private void MoveRounds(RoundKind kind, OyuncuBilgiler wallet)
+    private void MoveRounds(AmmoKindInfo kind, OyuncuBilgiler wallet)
     {
         var fired = Firearm.Fired(kind);
-        var stock = kind.GetStock(wallet);
+        var stock = wallet.Stock(kind.Kind);
         var moved = Math.Min(fired, stock);
-        kind.SetStock(wallet, stock - moved);
+        wallet.SetStock(kind.Kind, stock - moved);
         Firearm.SetFired(kind, fired - moved);
         Store.SetInt(kind.StockKey, stock - moved);
         Store.SetInt(kind.MagazineKey!, fired - moved);
@@ -83,23 +84,23 @@ public sealed partial class FirearmReload : Component
 
     private void Display()
     {
-        var slot = (HandSlot)Store.GetInt(WeaponKeys.ElimdekiSilah);
+        var slot = (HandSlot)Store.GetInt(OutfitKeys.ElimdekiSilah);
         if (slot == HandSlot.Bow)
         {
             // The bow shows its arrows at once, not the last gun's rounds until the first arrow flies.
-            Show(Rounds.Arrow, " " + Rounds.Arrow.Stock(Wallet));
+            Show(AmmoKinds.Arrow, " " + AmmoKinds.Arrow.Stock(Wallet));
             return;
         }
         if (InHand is not { } kind) return;
-        Mermitextstr = Rounds.FormatStock(kind.Stock(Wallet));
-        var left = _shown[kind.Index] = Firearm.RoundsLeft(kind);
+        Mermitextstr = AmmoInHand.FormatStock(kind.Stock(Wallet));
+        var left = _shown[(int)kind.Kind] = Firearm.RoundsLeft(kind);
         Show(kind, left + " / " + Mermitextstr);
     }
 
-    private void Show(RoundKind kind, string text)
+    private void Show(AmmoKindInfo kind, string text)
     {
         if (Sarjortext is null) return;
         Sarjortext.Text = text;
-        Mermiimage?.Color = kind.IconTint;
+        Mermiimage?.Color = kind.Tint;
     }
 }

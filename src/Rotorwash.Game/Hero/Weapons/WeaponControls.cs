@@ -1,3 +1,4 @@
+using Rotorwash.Game.Shop;
 using Rotorwash.Game.Hero.Profile;
 using System.Numerics;
 using Rotorwash.Engine.Audio;
@@ -19,7 +20,7 @@ public sealed partial class WeaponControls : Component
     public FirearmReload? FirearmReload { get; set; }
     public BowShooting? BowShooting { get; set; }
     /// <summary>Empty clicks by kind, in the order of the ammunition table.</summary>
-    public AudioClip?[] EmptyClicks { get; set; } = new AudioClip?[Rounds.All.Count];
+    public AudioClip?[] EmptyClicks { get; set; } = new AudioClip?[AmmoKinds.All.Count];
 
     /// <summary>Auto-aim on; the settings panel writes it.</summary>
     public bool otoaimacikmi { get; set; } = true;
@@ -34,7 +35,7 @@ public sealed partial class WeaponControls : Component
     {
         Single<WeaponControls>.Instance = this;
         otoaimacikmi = !Store.HasKey(WeaponKeys.OtoAim) || Store.GetInt(WeaponKeys.OtoAim) == 1;
-        Silahismi = Store.GetString(WeaponKeys.IkinciSilah);
+        Silahismi = Store.GetString(EquipmentKeys.IkinciSilah);
     }
 
     protected override void Update()
@@ -42,7 +43,7 @@ public sealed partial class WeaponControls : Component
         // Last frame's requests never carry over: a dry or locked gun must not keep firing or shaking.
         ClearRequests();
         var animator = Character.Animator;
-        Locked = animator is null || !animator.GetBool(WeaponParameters.Ready) || animator.GetInteger(WeaponParameters.Dead) > 0;
+        Locked = animator is null || !animator.GetBool(HeroParameters.Ready) || animator.GetInteger(HeroParameters.Dead) > 0;
         if (Locked) return;
         if (enemiesNearBy.Count == 0 && enemiesblokNearBy.Count == 0) enYakin = enYakinBlok = null;
         Attack();
@@ -59,12 +60,12 @@ public sealed partial class WeaponControls : Component
         switch (Character.WeaponType)
         {
             case WeaponType.Melee1H or WeaponType.Melee2H or WeaponType.MeleePaired:
-                if (FireHeld) Character.Animator?.SetTrigger(Time.FrameCount % 2 == 0 ? WeaponParameters.Slash : WeaponParameters.Jab);
+                if (FireHeld) Character.Animator?.SetTrigger(Time.FrameCount % 2 == 0 ? HeroParameters.Slash : HeroParameters.Jab);
                 break;
             case WeaponType.Bow when BowShooting is { } bow:
-                if (Rounds.Arrow.Stock(OyuncuBilgiler.oyuncubilgisi) < 1)
+                if (AmmoKinds.Arrow.Stock(OyuncuBilgiler.oyuncubilgisi) < 1)
                 {
-                    if (Input.GetButtonDown(GameControls.Ates)) Click(Rounds.Arrow);
+                    if (Input.GetButtonDown(GameControls.Ates)) Click(AmmoKinds.Arrow);
                     break;
                 }
                 bow.ChargeButtonDown = FireDown;
@@ -79,7 +80,7 @@ public sealed partial class WeaponControls : Component
     private void FirearmRequests()
     {
         if (Firearm is null || FirearmFire is null || FirearmReload is null) return;
-        if (Rounds.InHand(Store, Silahismi) is not { } kind) return;
+        if (AmmoInHand.Of(Store, Silahismi) is not { } kind) return;
         var stock = kind.Stock(OyuncuBilgiler.oyuncubilgisi);
         var dry = stock < 1 && Firearm.RoundsLeft(kind) < 1;
         if (dry)
@@ -105,9 +106,9 @@ public sealed partial class WeaponControls : Component
         BowShooting?.ChargeButtonUp = false;
     }
 
-    private void Click(RoundKind kind)
+    private void Click(AmmoKindInfo kind)
     {
-        if (EmptyClicks.ElementAtOrDefault(kind.Index) is { } clip) Get<AudioSource>()?.PlayOneShot(clip);
+        if (EmptyClicks.ElementAtOrDefault((int)kind.Kind) is { } clip) Get<AudioSource>()?.PlayOneShot(clip);
         EmptyClicksPlayed++;
     }
 
