@@ -97,10 +97,11 @@ public sealed class AimTests
     {
         var armed = new ArmedHero(store =>
         {
-            store.SetInt(OutfitKeys.ElimdekiSilah, (int)HandSlot.Bow);
             store.SetString(EquipmentKeys.Ok, "BattleBow");
+            store.SetString(EquipmentKeys.OkMuSilahMi, EquipmentValues.Bow);
             store.SetInt(AmmoKinds.Arrow.StockKey, 1);
-        }, WeaponType.Bow);
+        });
+        Assert.Equal((HandSlot.Bow, WeaponType.Bow), ((HandSlot)armed.Host.Store.GetInt(OutfitKeys.ElimdekiSilah), armed.Character.WeaponType));
         var bow = armed.Controls.BowShooting!;
         armed.Host.Frames(1);
         Assert.Equal(" 1", armed.Reload.Sarjortext!.Text);

@@ -6,7 +6,6 @@ using Rotorwash.Engine.Animation;
 using Rotorwash.Engine.Animation.Content;
 using Rotorwash.Engine.Camera;
 using Rotorwash.Engine.Physics;
-using Rotorwash.Engine.Rendering.Atlas;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Game.Hero;
 using Rotorwash.Game.Hero.Weapons;
@@ -15,7 +14,7 @@ using Rotorwash.Game.Ui;
 
 namespace Rotorwash.Game.Tests.Weapons;
 
-/// <summary>A hero from the hero rig, armed by the weapons builder, on a test scene with a camera.</summary>
+/// <summary>The hero as the game builds him, dressed from the stored keys, on a test scene with a camera and a wallet.</summary>
 internal sealed class ArmedHero
 {
     private const string Machine = """
@@ -23,7 +22,7 @@ internal sealed class ArmedHero
           still: { length: 1, loop: true, tracks: {} }
         animators:
           weapons-test:
-            parameters: { Ready: bool = true, Dead: int, Jab: trigger, Slash: trigger, Reloading: bool, Charge: int, HoldType: int }
+            parameters: { Ready: bool = true, Dead: int, Jab: trigger, Slash: trigger, Reloading: bool, Charge: int, HoldType: int, WeaponType: int }
             layers:
               - name: body
                 start: Still
@@ -32,21 +31,18 @@ internal sealed class ArmedHero
 
     public static readonly GameContent Content = GameContent.BesideProgram();
 
-    public ArmedHero(Action<Engine.Storage.SaveStore>? stored = null, WeaponType weapon = WeaponType.Firearms2H, string gun = "AK-47")
+    public ArmedHero(Action<Engine.Storage.SaveStore>? stored = null, string gun = "AK-47")
     {
         Host = new TestHost(scene =>
         {
             stored?.Invoke(scene.Runtime.Store);
             scene.CreateObject("Camera").AddComponent<FollowCamera>();
             scene.CreateObject("Wallet").AddComponent<OyuncuBilgiler>();
-            Hero = scene.CreateObject("Hero");
-            Hero.Tag = HeroTags.Player;
-            Hero.Transform.Position = new Vector3(0, 0, 140);
-            RigFactory.Build(Hero, Content.Sprites.Rig("hero/hero"), orderStep: 10);
-            var animator = Hero.AddComponent(new Animator { Controller = new AnimationLibrary().Read(Machine, "weapons-test.yaml").Animator("weapons-test") });
-            Character = Hero.AddComponent(new Character { Animator = animator, WeaponType = weapon });
-            Hero.AddComponent(new Body2D { Kind = BodyKind.Kinematic });
-            Controls = WeaponsBuilder.Build(scene, Hero, Content);
+            Character = HeroBuilder.Build(scene, Content, new Vector3(0, 0, 140), hiddenUntilIntro: false);
+            Hero = Character.Object;
+            Hero.Get<Body2D>()!.Kind = BodyKind.Kinematic;
+            Character.Animator!.Controller = new AnimationLibrary().Read(Machine, "weapons-test.yaml").Animator("weapons-test");
+            Controls = Hero.Require<WeaponControls>();
             Sets = WeaponsBuilder.BuildHud(scene, new Widgets(Content), Content, Controls);
         });
         Game.Controls.Bind(Host.Runtime.Input.Bindings);
@@ -68,6 +64,7 @@ internal sealed class ArmedHero
     public static Action<Engine.Storage.SaveStore> Rifle(int stock, int? fired, string gun = "AK-47") => store =>
     {
         store.SetString(EquipmentKeys.IkinciSilah, gun);
+        store.SetString(EquipmentKeys.IkinciSilahTuru, EquipmentValues.Basic);
         store.SetInt(OutfitKeys.ElimdekiSilah, (int)HandSlot.TwoHandedFirearm);
         store.SetInt(AmmoKinds.Rifle.StockKey, stock);
         if (fired is { } count) store.SetInt(AmmoKinds.Rifle.MagazineKey!, count);

@@ -29,7 +29,7 @@ public sealed partial class FirearmFire : Component
     public float Kick { get; private set; }
     public int ShotsFired { get; private set; }
 
-    public bool AngryFace { set => Get<Character>()?.SetExpression(value ? "Angry" : "Default"); }
+    public bool AngryFace { set => Get<Character>()?.SetExpression(value ? HeroExpression.Angry : HeroExpression.Default); }
 
     /// <summary>Lets the next trigger fire at once; the weapon switch calls it.</summary>
     public void FireFalseYap() => _fire = false;

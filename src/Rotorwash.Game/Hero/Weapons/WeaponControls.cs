@@ -1,6 +1,7 @@
 using Rotorwash.Game.Shop;
 using Rotorwash.Game.Hero.Profile;
 using System.Numerics;
+using Rotorwash.Engine.Animation;
 using Rotorwash.Engine.Audio;
 using Rotorwash.Engine.Input;
 using Rotorwash.Engine.Scenes;
@@ -43,13 +44,17 @@ public sealed partial class WeaponControls : Component
         // Last frame's requests never carry over: a dry or locked gun must not keep firing or shaking.
         ClearRequests();
         var animator = Character.Animator;
-        Locked = animator is null || !animator.GetBool(HeroParameters.Ready) || animator.GetInteger(HeroParameters.Dead) > 0;
+        Locked = animator is null || !IsReady(animator) || animator.GetInteger(HeroParameters.Dead) > 0 || !Character.IsAlive;
         if (Locked) return;
         if (enemiesNearBy.Count == 0 && enemiesblokNearBy.Count == 0) enYakin = enYakinBlok = null;
         Attack();
         KeepTargets();
         Aim();
     }
+
+    // Clips without a readiness flag (the plain run-and-idle set) never hold the weapons back.
+    private static bool IsReady(Animator animator) =>
+        animator.Controller?.Parameters.Any(p => p.Name == HeroParameters.Ready) != true || animator.GetBool(HeroParameters.Ready);
 
     private bool FireDown => Input.GetButtonDown(GameControls.Ates) || Input.WasPressed(PointerButton.Middle);
     private bool FireHeld => Input.GetButton(GameControls.Ates) || Input.IsHeld(PointerButton.Middle);
