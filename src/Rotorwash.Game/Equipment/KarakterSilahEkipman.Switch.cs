@@ -19,18 +19,18 @@ public sealed partial class KarakterSilahEkipman
             case MeleeSlot when HasMelee:
                 Character.FirearmSpriteResetle();
                 PutMeleeInHand();
-                InHand(WeaponInHand.Melee);
+                InHand(HandSlot.Melee);
                 secim = HasTwoHanded ? TwoHandedSlot : HasFirst ? FirstSlot : secim;
                 break;
             case FirstSlot when HasFirst:
                 Character.ResetYakinSilahSprite();
-                if (PutFirstInHand()) InHand(FirstIsBow ? WeaponInHand.Bow : WeaponInHand.FirstWeapon);
+                if (PutFirstInHand()) InHand(FirstIsBow ? HandSlot.Bow : HandSlot.FirstWeapon);
                 secim = HasMelee ? MeleeSlot : HasTwoHanded ? TwoHandedSlot : secim;
                 break;
             case TwoHandedSlot when HasTwoHanded:
                 Character.ResetYakinSilahSprite();
                 EquipFirearm2H(Stored(Shop.EquipmentKeys.IkinciSilah), Stored(Shop.EquipmentKeys.IkinciSilahTuru));
-                InHand(WeaponInHand.TwoHandedFirearm);
+                InHand(HandSlot.TwoHandedFirearm);
                 secim = HasFirst ? FirstSlot : HasMelee ? MeleeSlot : secim;
                 break;
         }

@@ -38,17 +38,17 @@ public sealed partial class KarakterSilahEkipman : Component
     {
         if (HasTwoHanded)
         {
-            InHand(WeaponInHand.TwoHandedFirearm);
+            InHand(HandSlot.TwoHandedFirearm);
             secim = HasFirst ? FirstSlot : HasMelee ? MeleeSlot : FirstSlot;
         }
         else if (HasFirst)
         {
-            InHand(FirstIsBow ? WeaponInHand.Bow : WeaponInHand.FirstWeapon);
+            InHand(FirstIsBow ? HandSlot.Bow : HandSlot.FirstWeapon);
             secim = MeleeSlot;
         }
         else if (HasMelee)
         {
-            InHand(WeaponInHand.Melee);
+            InHand(HandSlot.Melee);
             secim = TwoHandedSlot;
         }
     }
@@ -110,5 +110,5 @@ public sealed partial class KarakterSilahEkipman : Component
 
     private string Stored(string key) => Store.GetString(key);
 
-    private void InHand(int weapon) => Store.SetInt(OutfitKeys.ElimdekiSilah, weapon);
+    private void InHand(HandSlot weapon) => Store.SetInt(OutfitKeys.ElimdekiSilah, (int)weapon);
 }

@@ -5,20 +5,21 @@ namespace Rotorwash.Game.Equipment;
 /// <summary>Stored keys that the outfitting owns: the weapon in hand and the three tints.</summary>
 public static class OutfitKeys
 {
-    /// <summary>The weapon in hand: see <see cref="WeaponInHand"/>.</summary>
+    /// <summary>The weapon in hand: see <see cref="HandSlot"/>.</summary>
     public const string ElimdekiSilah = "ElimdekiSilah";
     public const string HairTint = "hairrenk";
     public const string BeardTint = "beardrenk";
     public const string EyesTint = "eyesrenk";
 }
 
-/// <summary>The values stored under "ElimdekiSilah".</summary>
-public static class WeaponInHand
+/// <summary>What is in the hero's hands, as stored under "ElimdekiSilah".</summary>
+public enum HandSlot
 {
-    public const int Bow = 0;
-    public const int FirstWeapon = 1;
-    public const int TwoHandedFirearm = 2;
-    public const int Melee = 3;
+    Bow = 0,
+    /// <summary>The one-handed firearm.</summary>
+    FirstWeapon = 1,
+    TwoHandedFirearm = 2,
+    Melee = 3,
 }
 
 /// <summary>The nine stored tints of hair, eyes and beard; the first is a dark grey, lighter on a beard.</summary>

@@ -54,11 +54,12 @@ public sealed partial class Character
         Place(Firearm.SlideTransform, gun.SlidePosition);
         Place(Firearm.MagazineTransform, gun.MagazinePosition);
         Place(Firearm.FireTransform, gun.FireMuzzlePosition);
-        if (gun.LoadType == Weapons.LoadType.Lamp && gun.GetColorFromMeta("LampReady") is { } ready) Firearm.Fire?.SetLamp(ready);
+        if (gun.LoadType == Weapons.FirearmLoadType.Lamp && gun.GetColorFromMeta("LampReady") is { } ready) Firearm.Fire?.SetLamp(ready);
 
-        static void Place(Engine.Scenes.Transform? point, System.Numerics.Vector2 at)
+        // A gun whose record gives no position keeps the one its picture's markers set.
+        static void Place(Engine.Scenes.Transform? point, System.Numerics.Vector2? at)
         {
-            if (point is not null) point.LocalPosition = new(at, point.LocalPosition.Z);
+            if (point is not null && at is { } local) point.LocalPosition = new(local, point.LocalPosition.Z);
         }
     }
 

@@ -107,6 +107,5 @@ public sealed partial class Character
     /// living target, walking turns him.
     /// </summary>
     private static bool AimedByWeapon() =>
-        WeaponControls.weap is { otoaimacikmi: true } weap
-        && (weap.enYakin is { Object.IsAlive: true } || weap.enYakinBlok is { Object.IsAlive: true });
+        WeaponControls.weap is { HoldsFacing: true };
 }

@@ -7,16 +7,16 @@ using Rotorwash.Engine.Rendering.Atlas;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Game.Equipment;
 using Rotorwash.Game.Hero;
+using Rotorwash.Game.Hero.Weapons;
 
 namespace Rotorwash.Game.Scenes;
 
-/// <summary>Puts the hero together: his rig and its slots, body, colliders, animator, health, hit box and outfit loader.</summary>
+/// <summary>Puts the hero together: his rig and its slots, body, colliders, animator, health, hit box, outfit loader and weapons.</summary>
 internal static class HeroBuilder
 {
     public const string AnimatorName = "hero";
     /// <summary>The clips the showcase had before the hero's own animator was drawn.</summary>
     public const string FallbackAnimator = "hero-showcase";
-    public const string DefaultFirearm = "weapons/ak-47";
 
     /// <param name="hiddenUntilIntro">Whether he waits out of sight until a level intro shows him.</param>
     public static Character Build(Scene scene, GameContent content, Vector3 at, bool hiddenUntilIntro)
@@ -32,7 +32,7 @@ internal static class HeroBuilder
         var group = hero.Require<SortingGroup>();
         group.SortingLayer = SortLayers.Play;
         var rig = new RigPieces(pieces, scene.Runtime.Log);
-        var firearm = HoldFirearm(rig, content.Sprites.Rig(DefaultFirearm));
+        var melee = HoldMelee(rig);
         group.Refresh();
 
         var animator = hero.AddComponent(new Animator { Controller = Controller(content), Sprites = content.Sprites.Region });
@@ -59,11 +59,13 @@ internal static class HeroBuilder
             LayerManager = group,
             SpriteCollection = catalogue,
         };
-        HeroRigWiring.Wire(character, rig, catalogue, firearm);
+        // The weapons draw the gun and the bow themselves; the rig's own slot holds only the melee weapon.
+        HeroRigWiring.Wire(character, rig, catalogue, firearm: null);
         hero.AddComponent(character);
         hero.AddComponent(new AnimationEvents { sescal = sounds });
         hero.AddComponent(new KarakterHealth());
         hero.AddComponent(new KarakterSilahEkipman());
+        Arm(scene, character, melee, content);
         hero.AddComponent(new FootstepDust { Dust = DustPuff(content.Sprite("effects/dust")) });
 
         var hitBox = hero.CreateChild("HitBox");
@@ -98,15 +100,27 @@ internal static class HeroBuilder
     private static AnimatorController Controller(GameContent content) =>
         content.Animations.Animators.TryGetValue(AnimatorName, out var controller) ? controller : content.Animations.Animator(FallbackAnimator);
 
-    /// <summary>A holder at the hand's grip with a piece per firearm part, so that the rig can swap guns in it.</summary>
-    private static SceneObject? HoldFirearm(RigPieces rig, RigTemplate gun)
+    /// <summary>A melee weapon's piece at the hand's grip, with the edge that its blows switch on.</summary>
+    private static MeleeWeapon? HoldMelee(RigPieces rig)
     {
         if (rig.Point(HeroPieces.Grip) is not { } grip) return null;
         var order = rig.Renderer(HeroPieces.Helmet)?.SortingOrder + 1 ?? 500;
-        var holder = grip.Object.CreateChild("Firearm");
-        var parts = RigFactory.Build(holder, gun, orderOffset: order);
-        if (parts.TryGetValue("GripBack", out var rear)) holder.Transform.LocalPosition = -rear.Transform.LocalPosition;
-        rig.Add(parts);
-        return holder;
+        var piece = grip.Object.CreateChild(HeroPieces.MeleeWeapon);
+        piece.AddComponent(new SpriteRenderer { SortingOrder = order });
+        // Its own body keeps the edge out of the hero's, so that his balance and jump stay as tuned.
+        piece.AddComponent(new Body2D { Kind = BodyKind.Kinematic });
+        var edge = piece.AddComponent(new BoxCollider2D { Size = new Vector2(0.5f, 1.6f), Offset = new Vector2(0, 0.9f), IsTrigger = true });
+        rig.Add(new Dictionary<string, SceneObject> { [HeroPieces.MeleeWeapon] = piece });
+        return piece.AddComponent(new MeleeWeapon { Edge = edge });
+    }
+
+    private static void Arm(Scene scene, Character character, MeleeWeapon? melee, GameContent content)
+    {
+        var weapons = WeaponsBuilder.Build(scene, character.Object, content);
+        character.Firearm = weapons.Firearm;
+        character.firearmfire = weapons.FirearmFire;
+        character.BowShooting = weapons.BowShooting;
+        character.FirearmCollection = FirearmCollection.Instance;
+        character.MeleeWeapon = melee;
     }
 }

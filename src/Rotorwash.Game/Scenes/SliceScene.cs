@@ -5,6 +5,8 @@ using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Rendering.Atlas;
 using Rotorwash.Engine.Scenes;
+using Rotorwash.Game.Equipment;
+using Rotorwash.Game.Hero.Weapons;
 using Rotorwash.Game.Levels;
 using Rotorwash.Game.Ui;
 
@@ -19,6 +21,7 @@ internal static class SliceScene
         LevelBuilder.Build(scene, level, content);
         yield return 0.5f;
 
+        FirstRunOutfit.Load(content.File("catalogue", "first-run.yaml")).ApplyTo(scene.Runtime.Store);
         var hero = HeroBuilder.Build(scene, content, new Vector3(level.HeroStart![0], level.HeroStart[1], 140), hiddenUntilIntro: false);
         // The showcase's commando wears brown hair and blue eyes until the shop dresses him otherwise.
         hero.HairRenderer?.Color = Rgba.Hex("#5a3a22");
@@ -32,6 +35,7 @@ internal static class SliceScene
         camera.Snap();
         var ui = new Widgets(content);
         HeroHud.Build(ShowcaseHud.Build(scene, ui, content), ui, hero);
+        WeaponsBuilder.BuildHud(scene, ui, content, hero.Require<WeaponControls>());
         ProfileHud.MusicPlayer(scene);
         yield return 1;
     }

@@ -85,16 +85,18 @@ public sealed class OutfitTests
         stage.Steps(2);
         var brows = HeroStage.Content.Sprite("hero/faces#EyebrowsAngry");
         stage.Hero.SetEyebrow(brows);
-        Assert.NotNull(stage.Hero.FirearmsRenderers.First().Sprite);
+        Assert.True(stage.Hero.Firearm!.IsHeld);
+        Assert.NotNull(stage.Hero.Firearm.FireTransform);
         stage.Host.Input.Tap(Key.Q);
         stage.Steps(2);
-        Assert.All(stage.Hero.FirearmsRenderers, r => Assert.Null(r.Sprite));
+        Assert.False(stage.Hero.Firearm.IsHeld);
+        Assert.NotNull(stage.Hero.PrimaryMeleeWeaponRenderer!.Sprite);
         Assert.Same(brows, stage.Hero.EyebrowsRenderer!.Sprite);
     }
 
     private static void Firearm(SaveStore store)
     {
-        store.SetString("ikincisilah", "AK47");
+        store.SetString("ikincisilah", "AK-47");
         store.SetString("ikincisilahturu", "Basic");
     }
 

@@ -15,17 +15,14 @@ public sealed class TurningAndDeathTests
     [InlineData(true, false, false)]
     public void Walking_turns_him_unless_auto_aim_holds_a_target(bool enemyInView, bool autoAim, bool keepsFacingTheEnemy)
     {
-        WeaponControls? controls = null;
-        var stage = new HeroStage(more: scene =>
+        var stage = new HeroStage(keys: store => store.SetInt(WeaponKeys.OtoAim, autoAim ? 1 : 0));
+        var controls = stage.Hero.Require<WeaponControls>();
+        if (enemyInView)
         {
-            controls = scene.CreateObject("Weapons").AddComponent(new WeaponControls { otoaimacikmi = autoAim });
-            Single<WeaponControls>.Instance = controls;
-            if (!enemyInView) return;
-            var enemy = scene.CreateObject("Orc");
+            var enemy = stage.Host.Scene.CreateObject("Orc");
             enemy.Transform.Position = new Vector3(8, 0, 0);
             controls.AddToList(enemy.Transform);
-            controls.enYakin = enemy.Transform;
-        });
+        }
         stage.Steps(2);
         Assert.True(stage.Hero.Transform.LocalScale.X > 0);
 

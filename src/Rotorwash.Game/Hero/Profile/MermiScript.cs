@@ -39,7 +39,7 @@ public sealed class MermiScript : Component, IContactHandler, ITriggerHandler
 
     private void Touch(SceneObject other)
     {
-        if (!_collectable || other.Tag != Tags.Player) return;
+        if (!_collectable || other.Tag != HeroTags.Player) return;
         _collectable = false;
         if (Mermiefekt is not null) Scene.Spawn(Mermiefekt, Transform.Position);
         var index = (int)secim;

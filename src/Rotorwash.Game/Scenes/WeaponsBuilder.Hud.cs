@@ -1,0 +1,91 @@
+using System.Numerics;
+using Rotorwash.Engine.Rendering;
+using Rotorwash.Engine.Scenes;
+using Rotorwash.Engine.Ui;
+using Rotorwash.Game.Hero.Sticks;
+using Rotorwash.Game.Hero.Weapons;
+using Rotorwash.Game.Ui;
+
+namespace Rotorwash.Game.Scenes;
+
+/// <summary>The weapons' part of the play interface: the ammunition counter, the crosshair and both control sets.</summary>
+public static partial class WeaponsBuilder
+{
+    /// <summary>The two on-screen control sets; the settings show one of them.</summary>
+    public sealed record ControlSets(SceneObject ButtonNormal, SceneObject ButtonJoys, SceneObject Crosshair);
+
+    private static readonly Vector2 BottomRight = new(1, 1);
+
+    public static ControlSets BuildHud(Scene scene, Widgets ui, GameContent content, WeaponControls controls)
+    {
+        var hud = ui.Canvas(scene, "Weapons hud", order: 11);
+        var ammo = Widgets.Place(hud, "Ammo", Vector2.Zero, new Vector2(28, 140), new Vector2(300, 64));
+        ui.Panel(ammo);
+        var icon = ui.Icon(ammo, "Ammo", new Vector2(0, 0.5f), new Vector2(40, 0), 48);
+        var label = Widgets.Label(Widgets.Place(ammo, "Count", new Vector2(1, 0.5f), new Vector2(-20, -2), new Vector2(210, 50)), "", 32, TextAlign.Right);
+        controls.FirearmReload!.Sarjortext = label;
+        controls.FirearmReload.Mermiimage = icon;
+        controls.BowShooting!.Mermitxt = label;
+
+        var buttons = Widgets.Place(hud, "ButtonNormal", BottomRight, Vector2.Zero, new Vector2(900, 360));
+        RoundControl(ui, buttons, "Fire", "Fire", new Vector2(-60, -40), 250, Controls.Ates, "J");
+        ActionButtons(ui, buttons);
+
+        var sticks = Widgets.Place(hud, "ButtonJoys", BottomRight, Vector2.Zero, new Vector2(900, 360));
+        Stick(ui, sticks, new JoystickAtes(), "Fire", new Vector2(-60, -40), 260);
+        Stick(ui, sticks, new JoyNisangahSc(), "Fire", new Vector2(-330, -230), 150);
+        ActionButtons(ui, sticks);
+        // Without a stored choice the button scheme shows.
+        var scheme = scene.Runtime.Store.GetInt(WeaponKeys.Butoncontrol);
+        sticks.SetActive(scheme == 2);
+        buttons.SetActive(scheme != 2);
+        return new ControlSets(buttons, sticks, Crosshair(scene, ui));
+    }
+
+    private static void ActionButtons(Widgets ui, SceneObject set)
+    {
+        RoundControl(ui, set, "Jump", "Jump", new Vector2(-330, -50), 170, Controls.Jump, "Space");
+        RoundControl(ui, set, "Reload", "Reload", new Vector2(-520, -40), 130, Controls.Reload, "R");
+        RoundControl(ui, set, "Swap", "Swap", new Vector2(-670, -40), 130, Controls.SilahDegis, "Q");
+    }
+
+    private static void RoundControl(Widgets ui, SceneObject parent, string name, string icon, Vector2 position, float size, string button, string key)
+    {
+        var control = Widgets.Place(parent, name, BottomRight, position, new Vector2(size));
+        ui.RoundButton(control, icon);
+        control.AddComponent(new HoldToPress { Button = button });
+        KeyCap(ui, control, key);
+    }
+
+    /// <summary>A small cap naming the key that does the same, at the control's lower left.</summary>
+    private static void KeyCap(Widgets ui, SceneObject control, string key)
+    {
+        var cap = Widgets.Place(control, "Key", new Vector2(0.15f, 0.85f), Vector2.Zero, new Vector2(Math.Max(44, 22 * key.Length + 16), 40), new Vector2(0.5f));
+        ui.Panel(cap).RaycastTarget = false;
+        Widgets.Label(cap, key, 24, stroke: 3);
+    }
+
+    private static void Stick(Widgets ui, SceneObject parent, Joystick stick, string icon, Vector2 position, float size)
+    {
+        var ring = Widgets.Place(parent, stick.GetType().Name, BottomRight, position, new Vector2(size));
+        ring.AddComponent(new UiImage { Sprite = ui.Sprite("round-button"), PreserveAspect = true, Color = Rgba.White.WithAlpha(0.7f) });
+        var knob = Widgets.Place(ring, "Thumb", new Vector2(0.5f), Vector2.Zero, new Vector2(size * 0.45f), new Vector2(0.5f));
+        knob.AddComponent(new UiImage { Sprite = ui.Sprite("round-button"), PreserveAspect = true, RaycastTarget = false });
+        ui.Icon(knob, icon, new Vector2(0.5f), Vector2.Zero, size * 0.25f);
+        stick.Thumb = knob.Require<UiRect>();
+        stick.MovementAreaRadius = size * 0.32f;
+        ring.AddComponent(stick);
+        if (stick is JoystickAtes) KeyCap(ui, ring, "J");
+    }
+
+    private static SceneObject Crosshair(Scene scene, Widgets ui)
+    {
+        var cross = scene.CreateObject("Crosshair");
+        var sprite = ui.Sprite("icons#Fire");
+        cross.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = SortLayers.FrontOfPlay, Color = CrosshairColors.Table[0] });
+        var size = 0.7f / Math.Max(1, sprite.Size.X);
+        cross.Transform.LocalScale = new Vector2(size);
+        cross.AddComponent(new NisangahAnim { crossprt = [sprite], maxSize = 2 });
+        return cross;
+    }
+}
