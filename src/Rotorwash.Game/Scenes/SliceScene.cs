@@ -34,8 +34,7 @@ internal static class SliceScene
             camera.Bounds = RectF.FromMinMax(new Vector2(left, bottom), new Vector2(right, top));
         camera.Snap();
         var ui = new Widgets(content);
-        HeroHud.Build(ShowcaseHud.Build(scene, ui, content), ui, hero);
-        WeaponsBuilder.BuildHud(scene, ui, content, hero.Require<WeaponControls>());
+        PlayHud.Build(scene, ui, content, hero);
         ProfileHud.MusicPlayer(scene);
         yield return 1;
     }

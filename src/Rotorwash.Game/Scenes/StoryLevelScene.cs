@@ -3,6 +3,7 @@ using Rotorwash.Engine.Camera;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Rendering.Atlas;
 using Rotorwash.Engine.Scenes;
+using Rotorwash.Game.Equipment;
 using Rotorwash.Game.Levels;
 using Rotorwash.Game.Levels.Directors;
 using Rotorwash.Game.Levels.Helicopters;
@@ -23,10 +24,10 @@ internal static class StoryLevelScene
         var camera = scene.CreateObject("Camera").AddComponent<FollowCamera>();
         if (level.Camera.Bounds is [var left, var bottom, var right, var top])
             camera.Bounds = RectF.FromMinMax(new Vector2(left, bottom), new Vector2(right, top));
+        FirstRunOutfit.Load(content.File("catalogue", "first-run.yaml")).ApplyTo(scene.Runtime.Store);
         var hero = HeroBuilder.Build(scene, content, At(level.HeroStart!, 140), hiddenUntilIntro: true);
         var ui = new Widgets(content);
-        var hud = ShowcaseHud.Build(scene, ui, content);
-        HeroHud.Build(hud, ui, hero);
+        var hud = PlayHud.Build(scene, ui, content, hero);
         ProfileHud.MusicPlayer(scene);
         yield return 0.6f;
 
@@ -39,7 +40,7 @@ internal static class StoryLevelScene
             else scene.Runtime.Log.Warning($"{story.File}: there is no object '{item.Kind}'.");
         yield return 0.8f;
 
-        var statsCanvas = scene.Find("Run statistics") ?? stats.Object;
+        var statsCanvas = scene.Roots.First(r => r.Name == "Run statistics");
         statsCanvas.SetActive(false);
         var helicopter = Helicopter(scene, content, story, level.Helicopter!, hero.Object, hud, statsCanvas);
         var director = scene.CreateObject("Director").AddComponent(story.Director());

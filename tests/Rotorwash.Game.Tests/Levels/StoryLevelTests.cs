@@ -27,12 +27,17 @@ public sealed class StoryLevelTests
         // He hides himself a moment after the scene starts, until the helicopter lets him down.
         host.Seconds(0.2f);
         Assert.False(hero.ActiveSelf);
+        // The controls, the weapons' buttons and the statistics wait for the drop-off too.
+        Assert.Null(host.Scene.Find("Weapons hud"));
+        Assert.Null(host.Scene.Find("Run statistics"));
         Assert.Equal(4, host.Scene.FindObjectOfType<Level1>()!.Dusman.Count);
 
         host.WaitUntil(() => hero.ActiveSelf, timeoutSeconds: 8);
         Assert.InRange(host.Runtime.Time.Time, 4.0, 5.5);
         host.Seconds(1);
         Assert.True(host.Scene.Find("Hud")!.ActiveSelf);
+        Assert.True(host.Scene.Find("Run statistics")!.ActiveSelf);
+        Assert.NotNull(host.Scene.Find("Weapons hud"));
         Assert.InRange(hero.Transform.Position.Y, -0.1f, 0.1f);
     }
 

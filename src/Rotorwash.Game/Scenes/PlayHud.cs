@@ -2,14 +2,28 @@ using System.Numerics;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Ui;
+using Rotorwash.Game.Hero;
+using Rotorwash.Game.Hero.Weapons;
 using Rotorwash.Game.Ui;
 
 namespace Rotorwash.Game.Scenes;
 
-/// <summary>The play interface over the showcase: health, counters, the pause button and the movement buttons.</summary>
-internal static class ShowcaseHud
+/// <summary>The play interface: health, counters, the pause button, the movement buttons and the weapons' controls.</summary>
+internal static class PlayHud
 {
-    public static SceneObject Build(Scene scene, Widgets ui, GameContent content)
+    /// <summary>Builds it all under one canvas, so that a level can hide and show the controls together.</summary>
+    public static SceneObject Build(Scene scene, Widgets ui, GameContent content, Character hero)
+    {
+        var hud = MovementAndPause(scene, ui, content);
+        HeroHud.Build(hud, ui, hero);
+        WeaponsBuilder.BuildHud(scene, ui, content, hero.Require<WeaponControls>());
+        // Found among the roots, active or not: a scene still being built has nothing active yet.
+        foreach (var root in scene.Roots.Where(r => r.Name is "Weapons hud" or "Crosshair").ToArray())
+            root.Transform.SetParent(hud.Transform, keepWorldPose: false);
+        return hud;
+    }
+
+    private static SceneObject MovementAndPause(Scene scene, Widgets ui, GameContent content)
     {
         var hud = ui.Canvas(scene, "Hud", order: 10);
         var topLeft = new Vector2(0, 0);
