@@ -60,13 +60,6 @@ namespace Rotorwash.Game.Hero.Weapons
 
 namespace Rotorwash.Game.Flow
 {
-    public sealed partial class FailedScreen : Component
-    {
-        public static FailedScreen? faildscript => Single<FailedScreen>.Instance;
-        public bool KarakterOldu { get; set; }
-        public void GameOver() { }
-    }
-
     public sealed partial class Tutorialscene : Component
     {
         public void CanvasBasarisizAc() { }
