@@ -53,8 +53,13 @@ public sealed class Gorev
     /// <summary>A copy not yet done, for a new run of the level.</summary>
     public Gorev Fresh() => new()
     {
-        gorevid = gorevid, gorevtanimi = gorevtanimi, oduldegeri = oduldegeri, odulexpdegeri = odulexpdegeri,
-        gorevodulturu = gorevodulturu, Star = Star, Goals = Goals,
+        gorevid = gorevid,
+        gorevtanimi = gorevtanimi,
+        oduldegeri = oduldegeri,
+        odulexpdegeri = odulexpdegeri,
+        gorevodulturu = gorevodulturu,
+        Star = Star,
+        Goals = Goals,
     };
 
     public bool birincigorevmi => Star == 1;

@@ -60,8 +60,13 @@ public static class MissionCatalogue
         if (goals.Count == 0) fail($"mission {m.Id} sets no goal");
         return new Gorev
         {
-            gorevid = m.Id, gorevtanimi = m.Text, Star = m.Star, Goals = goals,
-            oduldegeri = m.Reward.Amount, gorevodulturu = m.Reward.Currency == "coins", odulexpdegeri = m.Reward.Experience,
+            gorevid = m.Id,
+            gorevtanimi = m.Text,
+            Star = m.Star,
+            Goals = goals,
+            oduldegeri = m.Reward.Amount,
+            gorevodulturu = m.Reward.Currency == "coins",
+            odulexpdegeri = m.Reward.Experience,
         };
     }
 

@@ -50,14 +50,31 @@ public static partial class FlowScreens
 
         var screen = scene.CreateObject("Level end").AddComponent(new LevelBitis
         {
-            CanvasKarakterBilgi = hooks.HeroInfoCanvas, CanvasKontroller = hooks.ControlsCanvas, CanvasMissionComp = layer,
-            Reward2xTrans = offer, RewardButon = OfferButton(ui, Say(scene, "complete.double")),
-            LevelCompStatsAnim = counters.Require<UiRect>(), CompleteBG = header,
-            coinTxt = coin, diamondTxt = diamond, killTxt = kill, timeTxt = time,
-            canim = canim, danim = danim, kanim = kanim, tanim = tanim,
-            counterses = tick, killses = tick.Clip, olumluses = Clip(scene, "ui/doubled-reward"), SesCal = sounds,
-            karakter = hooks.Hero?.Object, miscompheader = won, misfaildheader = lost,
-            FireworkEffect = FireworkShow(scene, spark, sounds), Timeobjesi = time.Object.Parent, bloodeffekt = hooks.Overlay,
+            CanvasKarakterBilgi = hooks.HeroInfoCanvas,
+            CanvasKontroller = hooks.ControlsCanvas,
+            CanvasMissionComp = layer,
+            Reward2xTrans = offer,
+            RewardButon = OfferButton(ui, Say(scene, "complete.double")),
+            LevelCompStatsAnim = counters.Require<UiRect>(),
+            CompleteBG = header,
+            coinTxt = coin,
+            diamondTxt = diamond,
+            killTxt = kill,
+            timeTxt = time,
+            canim = canim,
+            danim = danim,
+            kanim = kanim,
+            tanim = tanim,
+            counterses = tick,
+            killses = tick.Clip,
+            olumluses = Clip(scene, "ui/doubled-reward"),
+            SesCal = sounds,
+            karakter = hooks.Hero?.Object,
+            miscompheader = won,
+            misfaildheader = lost,
+            FireworkEffect = FireworkShow(scene, spark, sounds),
+            Timeobjesi = time.Object.Parent,
+            bloodeffekt = hooks.Overlay,
         });
         return screen;
     }
@@ -100,7 +117,12 @@ public static partial class FlowScreens
         {
             var shell = show.CreateChild($"Shell {i}").AddComponent(new ParticleSystem
             {
-                Sprite = spark, Look = Fireworks.Spark, Additive = true, MaxParticles = 120, SortingLayer = SortLayers.FrontOfPlay, Emitting = false,
+                Sprite = spark,
+                Look = Fireworks.Spark,
+                Additive = true,
+                MaxParticles = 120,
+                SortingLayer = SortLayers.FrontOfPlay,
+                Emitting = false,
             });
             fireworks.Shells.Add(shell);
         }

@@ -82,7 +82,12 @@ internal sealed class Fireworks : Component
     /// <summary>A shell's look: sparks flung round that fall and fade.</summary>
     public static ParticleLook Spark => new()
     {
-        Lifetime = (0.8f, 1.4f), Speed = (2.5f, 6.5f), Spread = 360, Size = (0.35f, 0.08f),
-        Gravity = new Vector2(0, -3.5f), Drag = 1.4f, Spin = (-4, 4),
+        Lifetime = (0.8f, 1.4f),
+        Speed = (2.5f, 6.5f),
+        Spread = 360,
+        Size = (0.35f, 0.08f),
+        Gravity = new Vector2(0, -3.5f),
+        Drag = 1.4f,
+        Spin = (-4, 4),
     };
 }

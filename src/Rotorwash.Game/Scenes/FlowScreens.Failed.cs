@@ -54,11 +54,24 @@ public static partial class FlowScreens
         var hero = hooks.Hero;
         var screen = root.AddComponent(new FailedScreen
         {
-            Character = hero, sescal = sounds, CanvasGameFailed = panel, waitfill = fill, KaldigimYerObjesi = offer,
-            ReplayMenuObjesi = replay, sayactext = count, mesajtext = messageLabel, CamAnimator = hooks.Overlay,
-            olumluses = Clip(scene, "ui/revive"), olumsuzses = Clip(scene, "ui/refusal"), rewardButton = video,
-            gerisayactxt = backLabel, FailedPanel = layer, YenidenDogumEffekt = Rebirth(spark),
-            KarakterTemasColl = hero?.Get<Collider2D>(), KarakterCanvas = hero?.Transform, karakter = hero?.Transform,
+            Character = hero,
+            sescal = sounds,
+            CanvasGameFailed = panel,
+            waitfill = fill,
+            KaldigimYerObjesi = offer,
+            ReplayMenuObjesi = replay,
+            sayactext = count,
+            mesajtext = messageLabel,
+            CamAnimator = hooks.Overlay,
+            olumluses = Clip(scene, "ui/revive"),
+            olumsuzses = Clip(scene, "ui/refusal"),
+            rewardButton = video,
+            gerisayactxt = backLabel,
+            FailedPanel = layer,
+            YenidenDogumEffekt = Rebirth(spark),
+            KarakterTemasColl = hero?.Get<Collider2D>(),
+            KarakterCanvas = hero?.Transform,
+            karakter = hero?.Transform,
             firearmfire = hero?.Object.GetInChildren<FirearmFire>(includeInactive: true).FirstOrDefault(),
         });
         diamonds.Require<UiButton>().Clicked += screen.DiamondsDevamEt;
@@ -73,10 +86,20 @@ public static partial class FlowScreens
         {
             Look = new ParticleLook
             {
-                Lifetime = (0.5f, 1.1f), Speed = (0.6f, 2.2f), Direction = 90, Spread = 70, Size = (0.45f, 0.05f), Radius = 0.8f,
-                StartColor = Rgba.Hex("#fff3a8"), EndColor = Rgba.Hex("#5ce1ff").WithAlpha(0), Gravity = new Vector2(0, 1.5f),
+                Lifetime = (0.5f, 1.1f),
+                Speed = (0.6f, 2.2f),
+                Direction = 90,
+                Spread = 70,
+                Size = (0.45f, 0.05f),
+                Radius = 0.8f,
+                StartColor = Rgba.Hex("#fff3a8"),
+                EndColor = Rgba.Hex("#5ce1ff").WithAlpha(0),
+                Gravity = new Vector2(0, 1.5f),
             },
-            Additive = true, SortingLayer = SortLayers.FrontOfPlay, Emitting = false, Sprite = spark,
+            Additive = true,
+            SortingLayer = SortLayers.FrontOfPlay,
+            Emitting = false,
+            Sprite = spark,
         });
         holder.AddComponent(new BurstOnShow { Count = 60 });
         holder.Destroy(2);

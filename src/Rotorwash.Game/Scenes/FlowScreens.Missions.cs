@@ -28,10 +28,18 @@ public static partial class FlowScreens
         list.AddComponent(new UiRowLayout { Vertical = true, Spacing = 14 });
         var missions = scene.CreateObject("Missions of the level").AddComponent(new Gorevler
         {
-            Level = level.Level, Kacincigorev = level.Label, GorevSozu = level.Word,
-            GorevEkrani = layer, par1 = strip, BGustanim = top.Require<UiRect>(), BGaltanim = bottom.Require<UiRect>(),
-            gorevpanel = list, StartRow = RowTemplate(ui, "Mission"), FinishRow = RowTemplate(ui, "Result"),
-            SureSayac = hooks.TimerDisplay, gorevbaslik = Title(panel, "", top: 40, size: 62),
+            Level = level.Level,
+            Kacincigorev = level.Label,
+            GorevSozu = level.Word,
+            GorevEkrani = layer,
+            par1 = strip,
+            BGustanim = top.Require<UiRect>(),
+            BGaltanim = bottom.Require<UiRect>(),
+            gorevpanel = list,
+            StartRow = RowTemplate(ui, "Mission"),
+            FinishRow = RowTemplate(ui, "Result"),
+            SureSayac = hooks.TimerDisplay,
+            gorevbaslik = Title(panel, "", top: 40, size: 62),
         });
         missions.gorevlistesi.AddRange(level.Missions.Select(m => m.Fresh()));
         if (level.Word.Length > 0) Widgets.Label(strip, Say(scene, level.Word), 44, color: Cream, stroke: 5);

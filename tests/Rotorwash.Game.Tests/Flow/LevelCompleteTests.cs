@@ -24,7 +24,8 @@ public sealed class LevelCompleteTests
         // The kill and time missions pay 250 and 400 coins just before the count-up: they are part of the takings.
         Assert.Equal(" 650", stage.Complete.coinTxt!.Text);
         Assert.Equal(" 30", stage.Complete.killTxt!.Text);
-        Assert.False(stage.Complete.Timeobjesi!.ActiveSelf);
+        // Level 1 has a timed mission, so the time line shows.
+        Assert.True(stage.Complete.Timeobjesi!.ActiveSelf);
         Assert.False(stage.Complete.counterses!.Enabled);
     }
 
