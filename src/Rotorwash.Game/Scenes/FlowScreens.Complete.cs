@@ -16,7 +16,7 @@ public static partial class FlowScreens
         var layer = Layer(ui, scene, "Level complete", 60, dim: 0.4f, shown: false);
         var panel = Frame(ui, layer, "Panel", new Vector2(1180, 900), new Vector2(0, 20));
         var band = Widgets.Place(panel, "Header", new Vector2(0.5f, 0), new Vector2(0, 26), new Vector2(1080, 120), new Vector2(0.5f, 0));
-        var header = ui.Panel(band, "bar-fill");
+        var header = band.AddComponent(new UiImage { Color = Widgets.Gold, RaycastTarget = false });
         var won = Header(band, Say(scene, "complete.won"), Cream);
         var lost = Header(band, Say(scene, "complete.failed"), Cream);
 
@@ -43,10 +43,10 @@ public static partial class FlowScreens
         results.AddComponent(new UiRowLayout { Vertical = true, Spacing = 10, ControlChildWidth = true });
         missions.gorevfinishpanel = results;
 
-        var offer = Widgets.Place(panel, "Offer", new Vector2(0.5f, 1), new Vector2(0, -70), new Vector2(420, 116));
+        var offer = Widgets.Place(panel, "Offer", new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(420, 116));
         var tick = scene.CreateObject("Counting").AddComponent(new AudioSource { Clip = Clip(scene, "ui/count-up"), Loop = true, PlayWhenEnabled = true, Enabled = false });
-        Button(ui, panel, "Restart", new Vector2(0, 1), new Vector2(190, -70), new Vector2(300, 100), Say(scene, "pause.restart"), pause.LevelCompleteRestartButon, "Reload");
-        Button(ui, panel, "Map", new Vector2(1, 1), new Vector2(-190, -70), new Vector2(300, 100), Say(scene, "pause.map"), pause.LevellereGit, "ArrowRight");
+        IconButton(ui, panel, "Restart", new Vector2(0, 1), new Vector2(130, -80), "Reload").Clicked += pause.LevelCompleteRestartButon;
+        IconButton(ui, panel, "Map", new Vector2(1, 1), new Vector2(-130, -80), "ArrowRight").Clicked += pause.LevellereGit;
 
         var screen = scene.CreateObject("Level end").AddComponent(new LevelBitis
         {
@@ -78,6 +78,9 @@ public static partial class FlowScreens
         });
         return screen;
     }
+
+    private static UiButton IconButton(Widgets ui, SceneObject panel, string name, Vector2 anchor, Vector2 at, string icon) =>
+        ui.Button(Widgets.Place(panel, name, anchor, at, new Vector2(150, 116)), icon: icon);
 
     private static SceneObject Header(SceneObject band, string text, Rgba color)
     {

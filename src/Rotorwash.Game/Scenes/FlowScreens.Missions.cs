@@ -53,18 +53,21 @@ public static partial class FlowScreens
     {
         row.AddComponent(new UiRect { SizeDelta = RowSize });
         row.AddComponent(new UiImage { Sprite = ui.Sprite("bar-back"), Mode = FillMode.Sliced, RaycastTarget = false });
-        var text = Widgets.Place(row, "Text", new Vector2(0, 0.5f), new Vector2(96, 0), new Vector2(520, 70), new Vector2(0, 0.5f));
-        var reward = Widgets.Place(row, "Reward", new Vector2(1, 0.5f), new Vector2(-210, 0), new Vector2(150, 60), new Vector2(1, 0.5f));
-        var xp = Widgets.Place(row, "Experience", new Vector2(1, 0.5f), new Vector2(-24, 0), new Vector2(130, 60), new Vector2(1, 0.5f));
+        // The text takes what the reward and experience leave of the row's width.
+        var text = Widgets.Place(row, "Text", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(0, 70), new Vector2(0, 0.5f));
+        text.Require<UiRect>().AnchorMax = new Vector2(1, 0.5f);
+        text.Require<UiRect>().SizeDelta = new Vector2(-100 - 330, 70);
+        var reward = Widgets.Place(row, "Reward", new Vector2(1, 0.5f), new Vector2(-150, 0), new Vector2(120, 60), new Vector2(1, 0.5f));
+        var xp = Widgets.Place(row, "Experience", new Vector2(1, 0.5f), new Vector2(-20, 0), new Vector2(110, 60), new Vector2(1, 0.5f));
         var result = Widgets.Place(row, "Result", new Vector2(0, 0.5f), new Vector2(48, 0), new Vector2(72, 72));
         var earlier = Widgets.Place(row, "Earlier", new Vector2(0, 0.5f), new Vector2(48, 0), new Vector2(72, 72));
         var holder = row.AddComponent(new Ogetutucugorev
         {
-            ogegorevtext = Widgets.Label(text, "", 32, TextAlign.Left),
+            ogegorevtext = Widgets.Label(text, "", 30, TextAlign.Left),
             ogeodul = Widgets.Label(reward, "", 34, TextAlign.Right),
             ogeodulexp = Widgets.Label(xp, "", 30, TextAlign.Right, Rgba.Hex("#c9b8ff")),
-            odulcoinicon = ui.Icon(row, "Coin", new Vector2(1, 0.5f), new Vector2(-190, 0), 50),
-            oduldiamondicon = ui.Icon(row, "Diamond", new Vector2(1, 0.5f), new Vector2(-190, 0), 50),
+            odulcoinicon = ui.Icon(row, "Coin", new Vector2(1, 0.5f), new Vector2(-300, 0), 46),
+            oduldiamondicon = ui.Icon(row, "Diamond", new Vector2(1, 0.5f), new Vector2(-300, 0), 46),
             odulaktif = ui.Icon(result, "Star", new Vector2(0.5f), Vector2.Zero, 64, Widgets.Gold),
             odulpasif = ui.Icon(result, "Star", new Vector2(0.5f), Vector2.Zero, 64, Rgba.Hex("#4a4060")),
             Sonucobj = result,
