@@ -5,13 +5,6 @@ using Rotorwash.Engine.Scenes;
 // Stand-ins for what the hero's body calls on neighbours written elsewhere; removed when theirs arrive.
 namespace Rotorwash.Game.Flow
 {
-    public sealed partial class FailedScreen : Component
-    {
-        public static FailedScreen? faildscript => Single<FailedScreen>.Instance;
-        public bool KarakterOldu { get; set; }
-        public void GameOver() { }
-    }
-
     public sealed partial class Tutorialscene : Component
     {
         public void CanvasBasarisizAc() { }

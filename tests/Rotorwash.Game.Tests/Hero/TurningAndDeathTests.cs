@@ -38,6 +38,8 @@ public sealed class TurningAndDeathTests
         FailedScreen? screen = null;
         var stage = new HeroStage(more: scene =>
         {
+            // The death screen writes its messages in the player's language as soon as it is on.
+            Game.Text.Texts.Install(scene.Runtime, HeroStage.Content);
             screen = scene.CreateObject("Failed").AddComponent(new FailedScreen());
             Single<FailedScreen>.Instance = screen;
         });

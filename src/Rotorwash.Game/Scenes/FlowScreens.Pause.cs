@@ -1,0 +1,53 @@
+using System.Numerics;
+using Rotorwash.Engine.Rendering;
+using Rotorwash.Engine.Scenes;
+using Rotorwash.Engine.Ui;
+using Rotorwash.Game.Flow;
+using Rotorwash.Game.Ui;
+
+namespace Rotorwash.Game.Scenes;
+
+public static partial class FlowScreens
+{
+    /// <summary>The pause menu: a dimmed layer with the framed menu, and its loading panel.</summary>
+    private static PauseMenu BuildPause(Scene scene, Widgets ui)
+    {
+        var root = ui.Canvas(scene, "Pause menu", order: 80);
+        root.Require<UiRect>().Stretch(0);
+        var menu = root.AddComponent(new PauseMenu());
+
+        var layer = Widgets.Place(root, "Paused", Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        layer.Require<UiRect>().Stretch(0);
+        layer.AddComponent(new UiImage { Color = Dim.WithAlpha(0.6f) });
+        var panel = Widgets.Place(layer, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(720, 640));
+        ui.Panel(panel);
+        Title(panel, Say(scene, "pause.title"), top: 40, size: 70);
+        var rows = new (string Name, string Key, string Icon, Action Act)[]
+        {
+            ("Resume", "pause.resume", "ArrowRight", menu.Resume),
+            ("Restart", "pause.restart", "Reload", menu.RestartLevel),
+            ("Map", "pause.map", "ArrowLeft", menu.LevellereGit),
+            ("Menu", "pause.menu", "Close", menu.AnaMenuyeGit),
+        };
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var (name, key, icon, act) = rows[i];
+            Button(ui, panel, name, new Vector2(0.5f, 0), new Vector2(0, 200 + i * 108), new Vector2(440, 96), Say(scene, key), act, icon);
+        }
+        layer.SetActive(false);
+        menu.PausePanel = layer.Require<UiRect>();
+
+        var loading = Widgets.Place(root, "Loading", Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        loading.Require<UiRect>().Stretch(0);
+        loading.AddComponent(new UiImage { Color = Dim });
+        var caption = Widgets.Place(loading, "Caption", new Vector2(0.5f), new Vector2(0, -90), new Vector2(900, 90));
+        Widgets.Label(caption, Say(scene, "pause.loading"), 60, color: Widgets.Gold, stroke: 6);
+        var bar = Widgets.Place(loading, "Bar", new Vector2(0.5f), new Vector2(0, 10), new Vector2(900, 64));
+        menu.LoadingBarSlider = ui.Bar(bar, Widgets.Gold, 0);
+        var percent = Widgets.Place(loading, "Percent", new Vector2(0.5f), new Vector2(0, 100), new Vector2(300, 70));
+        menu.Loadingtext = Widgets.Label(percent, "0%", 44, color: Cream);
+        loading.SetActive(false);
+        menu.LoadingBarScrren = loading;
+        return menu;
+    }
+}
