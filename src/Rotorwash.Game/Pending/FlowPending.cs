@@ -1,14 +1,6 @@
 using Rotorwash.Engine.Scenes;
 
 // Stand-ins for what the level flow calls on neighbours written elsewhere; removed when theirs arrive.
-namespace Rotorwash.Game.Levels.Directors
-{
-    public sealed partial class Level1
-    {
-        public void PanelSohbet() { }
-    }
-}
-
 namespace Rotorwash.Game.Flow
 {
     public sealed partial class SonsuzMod : Component

@@ -51,9 +51,30 @@ internal static class StoryLevelScene
         director.HelikopterTozEfekt = Dust(scene, content, "Landing dust");
         foreach (var (group, index) in level.Groups.Select((g, i) => (g, i)))
             director.Dusman.Add(Group(scene, group, index));
-        scene.CreateObject("Start").AddComponent(new LevelStart { Director = director });
+        Opening(scene, content, ui, story, director, hero, hud, statsCanvas);
         yield return 1;
     }
+
+    /// <summary>The mission screen opens the level; its button leads into the talk (level 1) or straight to the drop-off.</summary>
+    private static void Opening(Scene scene, GameContent content, Widgets ui, StoryLevel story, LevelDirector director, Hero.Character hero,
+        SceneObject hud, SceneObject stats)
+    {
+        var missions = Game.Flow.MissionCatalogue.Load(content.File("catalogue", "missions.yaml")).First(m => m.Level == story.Number);
+        FlowScreens.Build(scene, content, missions, new FlowHooks(hero, HeroInfoCanvas: stats, ControlsCanvas: hud,
+            Overlay: hero.Get<Hero.DamageOverlay>()));
+        var go = scene.Roots.SelectMany(All).FirstOrDefault(o => o.Name == "Go")?.Get<Engine.Ui.UiButton>();
+        if (director is Level1 first)
+        {
+            DialoguePanel.Build(scene, ui, first);
+            first.Controller = hud;
+            first.KarakterStats = stats;
+            if (go is not null) go.Clicked += first.GirisPaneliniAc;
+        }
+        else if (go is not null) go.Clicked += director.HelikopterSesScriptAktifEt;
+        else scene.CreateObject("Start").AddComponent(new LevelStart { Director = director });
+    }
+
+    private static IEnumerable<SceneObject> All(SceneObject root) => root.Children.SelectMany(All).Prepend(root);
 
     private static Helicopter Helicopter(Scene scene, GameContent content, StoryLevel story, HelicopterSpec spec, SceneObject hero, SceneObject controls, SceneObject stats)
     {

@@ -32,14 +32,29 @@ public sealed class StoryLevelTests
         Assert.Null(host.Scene.Find("Run statistics"));
         Assert.Equal(4, host.Scene.FindObjectOfType<Level1>()!.Dusman.Count);
 
+        // The mission screen's button opens the pilot's talk; its second press sends the helicopter in.
+        host.Seconds(2);
+        Assert.False(hero.ActiveSelf);
+        Button(host, "Go").Click();
+        host.Frames();
+        var talk = host.Scene.Find("Talk")!;
+        var line = talk.GetInChildren<Engine.Ui.UiLabel>().First();
+        Assert.StartsWith("Dude!", line.Text);
+        Button(host, "Next").Click();
+        Assert.StartsWith("We're the only two", line.Text);
+        Button(host, "Next").Click();
+        var sent = host.Runtime.Time.Time;
         host.WaitUntil(() => hero.ActiveSelf, timeoutSeconds: 8);
-        Assert.InRange(host.Runtime.Time.Time, 4.0, 5.5);
+        Assert.InRange(host.Runtime.Time.Time - sent, 3.9, 4.4);
         host.Seconds(1);
         Assert.True(host.Scene.Find("Hud")!.ActiveSelf);
         Assert.True(host.Scene.Find("Run statistics")!.ActiveSelf);
         Assert.NotNull(host.Scene.Find("Weapons hud"));
         Assert.InRange(hero.Transform.Position.Y, -0.1f, 0.1f);
     }
+
+    private static Engine.Ui.UiButton Button(TestHost host, string name) =>
+        host.Scene.Objects.First(o => o.Name == name && o.ActiveInHierarchy).Require<Engine.Ui.UiButton>();
 
     [Fact]
     public void A_story_level_without_what_its_director_needs_is_refused_by_name()
