@@ -26,7 +26,7 @@ public sealed class ShowcaseSceneTests
         host.Input.Hold(Key.D);
         host.Seconds(1);
         Assert.InRange(hero.Transform.Position.X, 4.5f, 6.5f);
-        Assert.Equal("Run", hero.Require<Animator>().GetCurrentState().Name);
+        Assert.Equal("Move", hero.Require<Animator>().GetCurrentState().Name);
     }
 
     [Fact]
