@@ -103,14 +103,20 @@ internal static class HeroBuilder
     /// <summary>A melee weapon's piece at the hand's grip, with the edge that its blows switch on.</summary>
     private static MeleeWeapon? HoldMelee(RigPieces rig)
     {
-        if (rig.Point(HeroPieces.Grip) is not { } grip) return null;
-        var order = rig.Renderer(HeroPieces.Helmet)?.SortingOrder + 1 ?? 500;
-        var piece = grip.Object.CreateChild(HeroPieces.MeleeWeapon);
-        piece.AddComponent(new SpriteRenderer { SortingOrder = order });
+        // The rig draws the blade in the hand; without that piece, one is made at the grip.
+        var piece = rig.Piece(HeroPieces.MeleeWeapon);
+        if (piece is null)
+        {
+            if (rig.Point(HeroPieces.Grip) is not { } grip) return null;
+            piece = grip.Object.CreateChild(HeroPieces.MeleeWeapon);
+            piece.AddComponent(new SpriteRenderer { SortingOrder = rig.Renderer(HeroPieces.Helmet)?.SortingOrder + 1 ?? 500 });
+            rig.Add(new Dictionary<string, SceneObject> { [HeroPieces.MeleeWeapon] = piece });
+        }
+        piece.Tag = ShotTags.Yakindovussilah;
         // Its own body keeps the edge out of the hero's, so that his balance and jump stay as tuned.
         piece.AddComponent(new Body2D { Kind = BodyKind.Kinematic });
-        var edge = piece.AddComponent(new BoxCollider2D { Size = new Vector2(0.5f, 1.6f), Offset = new Vector2(0, 0.9f), IsTrigger = true });
-        rig.Add(new Dictionary<string, SceneObject> { [HeroPieces.MeleeWeapon] = piece });
+        // The blade points forward from the grip.
+        var edge = piece.AddComponent(new BoxCollider2D { Size = new Vector2(1.4f, 0.5f), Offset = new Vector2(0.8f, 0), IsTrigger = true });
         return piece.AddComponent(new MeleeWeapon { Edge = edge });
     }
 

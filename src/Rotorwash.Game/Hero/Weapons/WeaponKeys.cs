@@ -24,6 +24,8 @@ public static class ShotTags
     public const string Rocket = "Rocket";
     public const string Bow = "Bow";
     public const string Arrow = "Arrow";
+    /// <summary>The hero's melee weapon ("close-combat weapon"), a trigger live only during a blow.</summary>
+    public const string Yakindovussilah = "yakindovussilah";
 
     /// <summary>An enemy.</summary>
     public const string Dusman = "Dusman";

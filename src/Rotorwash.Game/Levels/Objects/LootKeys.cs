@@ -3,13 +3,13 @@ namespace Rotorwash.Game.Levels.Objects;
 /// <summary>The tags by which loot and blocks know what touched them.</summary>
 public static class LootTags
 {
-    public const string Player = "Player";
+    public const string Player = Hero.HeroTags.Player;
     /// <summary>The hero's melee weapon, a trigger.</summary>
-    public const string Melee = "yakindovussilah";
-    public const string Arrow = "Bow";
-    public const string RifleBullet = "Bullet";
-    public const string PistolBullet = "HafifBullet";
-    public const string Rocket = "Rocket";
+    public const string Melee = Hero.Weapons.ShotTags.Yakindovussilah;
+    public const string Arrow = Hero.Weapons.ShotTags.Bow;
+    public const string RifleBullet = Hero.Weapons.ShotTags.Bullet;
+    public const string PistolBullet = Hero.Weapons.ShotTags.HafifBullet;
+    public const string Rocket = Hero.Weapons.ShotTags.Rocket;
     /// <summary>The one-eyed monster's bullet.</summary>
     public const string MonsterBullet = "TekGozEnemyBullet";
     /// <summary>Coins and diamonds, which the carrier platform takes along.</summary>
