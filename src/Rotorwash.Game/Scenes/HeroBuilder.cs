@@ -112,6 +112,8 @@ internal static class HeroBuilder
             piece.AddComponent(new SpriteRenderer { SortingOrder = rig.Renderer(HeroPieces.Helmet)?.SortingOrder + 1 ?? 500 });
             rig.Add(new Dictionary<string, SceneObject> { [HeroPieces.MeleeWeapon] = piece });
         }
+        // The rig's own drawing is a stand-in; what he holds comes from his outfit.
+        if (piece.Get<SpriteRenderer>() is { } drawn) drawn.Sprite = null;
         piece.Tag = ShotTags.Yakindovussilah;
         // Its own body keeps the edge out of the hero's, so that his balance and jump stay as tuned.
         piece.AddComponent(new Body2D { Kind = BodyKind.Kinematic });

@@ -19,7 +19,11 @@ internal static class PlayHud
         WeaponsBuilder.BuildHud(scene, ui, content, hero.Require<WeaponControls>());
         // Found among the roots, active or not: a scene still being built has nothing active yet.
         foreach (var root in scene.Roots.Where(r => r.Name is "Weapons hud" or "Crosshair").ToArray())
+        {
             root.Transform.SetParent(hud.Transform, keepWorldPose: false);
+            // Inside another canvas it lays out within its parent's rectangle, so it must cover it whole.
+            root.Get<UiRect>()?.Stretch(0);
+        }
         return hud;
     }
 
