@@ -17,6 +17,8 @@ public static class ProfileHud
     private static readonly Rgba SilverTint = Rgba.Hex("#aabcff");
     private static readonly Rgba GoldTint = Rgba.Hex("#fff07a");
     private const int BarFollowSpeed = 4;
+    /// <summary>One badge a rank: bronze, silver and gold, 22 of each.</summary>
+    private const int RankBadgeCount = 66;
 
     /// <summary>The wallet and rank of a play scene, with the counters top right and the rank badge top left.</summary>
     public static (OyuncuBilgiler Wallet, RankSistemi Rank) Build(SceneObject canvas, Widgets ui, GameContent content)
@@ -60,7 +62,7 @@ public static class ProfileHud
     {
         var topLeft = Vector2.Zero;
         var badge = Widgets.Place(canvas, "Rank", topLeft, new Vector2(28, 22), new Vector2(96, 112));
-        var image = badge.AddComponent(new UiImage { Sprite = ui.Sprite("rank-badge"), PreserveAspect = true, RaycastTarget = false });
+        var image = badge.AddComponent(new UiImage { Sprite = ui.Sprite("rank-badges#Rank0"), PreserveAspect = true, RaycastTarget = false });
         var number = Widgets.Place(badge, "Number", new Vector2(0.5f, 1), new Vector2(0, 14), new Vector2(72, 40), new Vector2(0.5f, 1));
         var experience = Widgets.Place(canvas, "Experience", topLeft, new Vector2(118, 88), new Vector2(250, 22));
         return new RankSistemi
@@ -72,7 +74,7 @@ public static class ProfileHud
             silver = SilverTint,
             gold = GoldTint,
             bardoldurmahizi = BarFollowSpeed,
-            TintBadgeByBand = true,
+            ranklist = [.. Enumerable.Range(0, RankBadgeCount).Select(i => ui.Sprite($"rank-badges#Rank{i}"))],
         };
     }
 }

@@ -72,11 +72,11 @@ public sealed class RankTests
     [Theory]
     [InlineData(3, "3")]
     [InlineData(22, "22")]
-    public void The_badge_shows_the_rank_in_its_band_colour(int rank, string number)
+    public void The_badge_shows_the_ranks_own_picture_and_its_number(int rank, string number)
     {
         var game = new ProfileHost(store => store.SetInt(RankKeys.Rank, rank));
         Assert.Equal(number, game.Label("Hud/Rank/Number"));
-        Assert.Equal(game.Rank.BandColour(rank), game.Rank.Rankimage!.Color);
+        Assert.Equal($"ui/rank-badges#Rank{rank}", game.Rank.Rankimage!.Sprite!.Name);
         Assert.NotEqual(game.Rank.BandColour(0), game.Rank.BandColour(22));
         Assert.NotEqual(game.Rank.BandColour(22), game.Rank.BandColour(44));
     }
