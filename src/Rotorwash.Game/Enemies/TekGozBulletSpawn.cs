@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Scenes;
+using Rotorwash.Engine.Services;
 
 namespace Rotorwash.Game.Enemies;
 
@@ -66,7 +67,8 @@ public sealed class TekGozBulletSpawn : Component
     {
         if (bullet is null) return null;
         var shot = Scene.Spawn(bullet, at, rotation: angle);
-        shot.Get<Body2D>()?.AddForce(force);
+        // One step of the force, given as the change of velocity it makes, so the shot leaves at once.
+        if (shot.Get<Body2D>() is { } body) body.Velocity += force * GameTime.FixedDeltaTime / body.Mass;
         return shot.Get<EnemyProjectile>();
     }
 }

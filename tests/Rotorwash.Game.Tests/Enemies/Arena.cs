@@ -43,6 +43,18 @@ internal sealed class Arena
     public SceneObject? Hero { get; private set; }
     public BlowRecorder? Blows { get; private set; }
 
+    /// <summary>Stores an equipped rifle, pistol and bow with their damage, and a melee bonus of 6.</summary>
+    public static void Arm(Engine.Storage.SaveStore store)
+    {
+        store.SetString("ikincisilah", "AK-47");
+        store.SetFloat("AK-47", 30);
+        store.SetString("birincisilah", "USP");
+        store.SetFloat("USP", 20);
+        store.SetString("ok", "BattleBow");
+        store.SetFloat("BattleBow", 40);
+        store.SetInt("eklenenyakinddamage", 6);
+    }
+
     public T Spawn<T>(Template template, float x, bool facingLeft = true) where T : EnemyBase
     {
         var made = Scene.Spawn(template, new Vector3(x, 0.05f, 0));
@@ -70,7 +82,7 @@ internal sealed class Arena
     }
 
     /// <summary>Throws one of the hero's shots at a point, as his weapons do.</summary>
-    public SceneObject Shoot(string tag, Vector2 from, Vector2 velocity)
+    public SceneObject Shoot(string tag, Vector2 from, Vector2 velocity, float lifetime = 1)
     {
         var shot = Scene.CreateObject(tag);
         shot.Tag = tag;
@@ -78,7 +90,7 @@ internal sealed class Arena
         shot.Transform.Position = new Vector3(from, 0);
         shot.AddComponent(new Body2D { GravityScale = 0, Velocity = velocity, Mass = 0.1f });
         shot.AddComponent(new CircleCollider2D { Radius = 0.15f });
-        shot.Destroy(1);
+        shot.Destroy(lifetime);
         return shot;
     }
 

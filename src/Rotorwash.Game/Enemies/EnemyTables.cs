@@ -1,3 +1,5 @@
+using Rotorwash.Engine.Rendering;
+
 namespace Rotorwash.Game.Enemies;
 
 /// <summary>Tags the enemies carry and recognise, besides the hero's shot tags.</summary>
@@ -35,3 +37,9 @@ public sealed record HeavyParams(string Walk, string Run, string Guard, string F
     public static readonly HeavyParams Armed = new("Walk", "Kosma", "Defend", "SaldiriStab", "SaldiriSmash", "Zipla");
     public static readonly HeavyParams Fists = new("Walk2", "Kosma2", "Defend2", "SaldiriYumruk", "SaldiriGucluYumruk", "Zipla2");
 }
+
+/// <summary>Where a kind's bullet holes go: the random offset's ranges, its longest length, and the hole's colour.</summary>
+public sealed record HoleStyle((float Min, float Max) X, (float Min, float Max) Y, float MaxLength, Rgba? Colour);
+
+/// <summary>A death push's random ranges, both ends included: x when the body faces left, and y.</summary>
+public sealed record DeathPush(int XMin, int XMax, int YMin, int YMax);
