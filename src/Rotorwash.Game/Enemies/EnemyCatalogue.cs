@@ -48,7 +48,7 @@ public sealed class EnemyKind
     public float[] Body { get; set; } = [1, 3];
     /// <summary>Probe points in the body's space, facing left: x, y and a turn in degrees.</summary>
     public Dictionary<string, float[]> Probes { get; set; } = [];
-    /// <summary>The weapon's trigger box on the weapon piece: centre x, y and size x, y.</summary>
+    /// <summary>The weapon's trigger on the weapon piece: x, y, length and thickness; a weapon with a tip lays it from grip to tip, reaching this length past it.</summary>
     public float[] WeaponBox { get; set; } = [0, 0, 1, 0.4f];
     /// <summary>Guard steps before the first summon, and how many summons beyond the first.</summary>
     public int DefenseAdet { get; set; } = 3;

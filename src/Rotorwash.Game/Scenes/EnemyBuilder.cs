@@ -34,7 +34,7 @@ public sealed partial class EnemyBuilder
     {
         var orc = new OrcBasic { Variant = variant, Variants = Catalogue.OrcVariants, TutorialMi = tutorial };
         var pieces = Figure(root, orc, Catalogue.Orc, $"enemies/orc-{variant}", "orc", GameLayer.Enemy);
-        Weapon(pieces["Weapon"], EnemyTags.OrcWeapon(variant), Catalogue.Orc.WeaponBox);
+        Weapon(pieces["Weapon"], EnemyTags.OrcWeapon(variant), Along(pieces["WeaponTip"], Catalogue.Orc.WeaponBox));
         orc.Looks.MeleeBloodAt = pieces["Head"].Transform;
         orc.Looks.HoleAnchors.Add(pieces["Body"].Transform);
     });
@@ -46,7 +46,7 @@ public sealed partial class EnemyBuilder
         var rig = armed ? $"enemies/heavy-orc-{colour}" : $"enemies/heavy-orc-{colour}-fists";
         var pieces = Figure(root, heavy, Catalogue.Heavy, rig, armed ? "heavy-orc" : "heavy-orc-fists", GameLayer.EnemyHeavy);
         var tag = EnemyTags.HeavyWeapons[Array.IndexOf(["grey", "blue", "green"], colour) is >= 0 and var i ? i : 0];
-        if (armed) Weapon(pieces["Weapon"], tag, Catalogue.Heavy.WeaponBox);
+        if (armed) Weapon(pieces["Weapon"], tag, Along(pieces["WeaponTip"], Catalogue.Heavy.WeaponBox));
         else foreach (var hand in new[] { "HandR", "HandL" }) Weapon(pieces[hand], tag, [0, 0, 0.9f, 0.9f]);
         heavy.Looks.MeleeBloodAt = pieces["Waist"].Transform;
         heavy.Looks.HoleAnchors.AddRange([pieces["Body"].Transform, pieces["Pelvis"].Transform, pieces["Head"].Transform]);
@@ -100,10 +100,23 @@ public sealed partial class EnemyBuilder
         return pieces;
     }
 
+    /// <summary>
+    /// The blade's box laid from the grip to the weapon's tip, each weapon being drawn at its own angle: the
+    /// catalogue's box gives only how far past the tip it reaches and how thick it is.
+    /// </summary>
+    private static float[] Along(SceneObject tip, float[] box)
+    {
+        var reach = new Vector2(tip.Transform.LocalPosition.X, tip.Transform.LocalPosition.Y);
+        var length = reach.Length() + box[2];
+        var centre = reach.Length() > 0 ? Vector2.Normalize(reach) * length / 2 : Vector2.Zero;
+        return [centre.X, centre.Y, length, box[3], MathF.Atan2(reach.Y, reach.X) * 180 / MathF.PI];
+    }
+
     /// <summary>A trigger on a weapon piece that the swing's clip switches on only during the blow.</summary>
     private static void Weapon(SceneObject piece, string tag, float[] box)
     {
         var blade = piece.CreateChild("Blade", new Vector3(box[0], box[1], 0));
+        if (box.Length > 4) blade.Transform.LocalRotation = box[4];
         blade.Tag = tag;
         blade.Layer = (int)GameLayer.Enemy;
         blade.AddComponent(new BoxCollider2D { Size = new Vector2(box[2], box[3]), IsTrigger = true });
