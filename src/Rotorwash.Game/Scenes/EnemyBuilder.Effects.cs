@@ -88,14 +88,15 @@ public sealed partial class EnemyBuilder
     /// <summary>The health bar over the marker, the number canvas, and the templates a hit or a death shows.</summary>
     private void Dress(EnemyLooks looks, SceneObject root, Vector2 barAt)
     {
-        var info = WorldCanvas(root, "Info", barAt, new Vector2(120, 18));
+        var info = WorldCanvas(root, "Info", barAt, new Vector2(150, 24), order: 5);
         var widgets = new Widgets(_content);
         var fill = widgets.Bar(info, Rgba.Hex("#5fd35a"), 1);
         looks.Dusmanbilgi = info;
         looks.HealthBarRect = fill.Object.Get<UiRect>();
         looks.HealthFill = fill;
         info.SetActive(false);
-        looks.NumberCanvas = WorldCanvas(root, "Numbers", barAt + new Vector2(0, 0.35f), new Vector2(10, 10));
+        // Numbers start above the bar and draw over it.
+        looks.NumberCanvas = WorldCanvas(root, "Numbers", barAt + new Vector2(0, 0.55f), new Vector2(10, 10), order: 6);
         looks.damagepoptxt = _pop;
         looks.kanefektyakind = _meleeBlood;
         looks.MermiDeligi = _hole;
@@ -107,11 +108,11 @@ public sealed partial class EnemyBuilder
         looks.Diamond = _find("Diamond");
     }
 
-    private static SceneObject WorldCanvas(SceneObject root, string name, Vector2 at, Vector2 size)
+    private static SceneObject WorldCanvas(SceneObject root, string name, Vector2 at, Vector2 size, int order)
     {
         var canvas = root.CreateChild(name, new Vector3(at, 0));
         canvas.AddComponent(new UiRect { SizeDelta = size });
-        canvas.AddComponent(new Canvas { Mode = CanvasMode.World, SortLayer = SortLayers.FrontOfPlay, SortOrder = 5 });
+        canvas.AddComponent(new Canvas { Mode = CanvasMode.World, SortLayer = SortLayers.FrontOfPlay, SortOrder = order });
         return canvas;
     }
 }
