@@ -13,6 +13,8 @@ public enum GameLayer
     Enemy = 10,
     /// <summary>Ground, walls and props; it bursts enemy bullets.</summary>
     Scenery = 13,
+    /// <summary>Platforms that enemies climb onto by jumping.</summary>
+    Platform = 14,
     SwitchPresser = 15,
     EnemyHeavy = 17,
     /// <summary>The hero's collider that enemy bullets hurt.</summary>
