@@ -11,8 +11,14 @@ public static class StoryLevels
 {
     public static readonly IReadOnlyList<StoryLevel> All =
     [
-        new(1, "level-1.yaml", () => new Level1(), () => new HelikopterOyunBasi(), Groups: 4),
+        Level(1, "level-1.yaml"),
     ];
 
     public static StoryLevel? Of(int number) => All.FirstOrDefault(l => l.Number == number);
+
+    private static StoryLevel Level(int number, string file)
+    {
+        var cast = LevelCast.Of(number);
+        return new(number, file, cast.Director, cast.Helicopter, cast.Groups);
+    }
 }
