@@ -29,7 +29,7 @@ public sealed class OutfitTests
             store.SetString("kusanilanhead", "Human");
             store.SetString("kusanilanhair", "Short");
             store.SetString("hairturu", "Basic");
-            store.SetString("kusanilaneyebrow", "Bushy");
+            store.SetString("kusanilaneyebrow", "Winged");
             store.SetString("eyebrowturu", "Basic");
             store.SetString("kusanilanbeard", "null");
             store.SetInt("hairrenk", 7);
@@ -47,7 +47,7 @@ public sealed class OutfitTests
         Assert.Equal(new Rgba(0.3f, 0.3f, 0.3f), hero.BeardRenderer!.Color);
         Assert.Equal(eyes, hero.EyesRenderer.Color);
         Assert.Same(eyebrows, hero.EyebrowsRenderer.Sprite);
-        Assert.True(stage.Logged("The Eyebrows catalogue has no 'Bushy' in 'Basic'"));
+        Assert.True(stage.Logged("The Eyebrows catalogue has no 'Winged' in 'Basic'"));
         // An emptied beard shows at the next re-apply.
         hero.Initialize();
         Assert.Null(hero.BeardRenderer.Sprite);
