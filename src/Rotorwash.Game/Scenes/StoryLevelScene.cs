@@ -49,8 +49,9 @@ internal static class StoryLevelScene
         director.Helikopter = helicopter.Object;
         director.helikopterses = helicopter.RotorSound;
         director.HelikopterTozEfekt = Dust(scene, content, "Landing dust");
+        var enemies = new EnemyBuilder(content, loot.Named);
         foreach (var (group, index) in level.Groups.Select((g, i) => (g, i)))
-            director.Dusman.Add(Group(scene, group, index));
+            director.Dusman.Add(Group(scene, group, index, enemies, hero.Transform, story.File));
         Opening(scene, content, ui, story, director, hero, hud, statsCanvas);
         yield return 1;
     }
@@ -103,14 +104,30 @@ internal static class StoryLevelScene
         return root.AddComponent(helicopter);
     }
 
-    private static SceneObject Group(Scene scene, GroupSpec spec, int index)
+    /// <summary>A switched-off group with its enemies placed in it, each facing the way the file says and knowing the hero.</summary>
+    private static SceneObject Group(Scene scene, GroupSpec spec, int index, EnemyBuilder enemies, Transform hero, string file)
     {
         var group = scene.CreateObject($"Enemy group {index + 1}");
         group.SetActive(false);
         foreach (var enemy in spec.Enemies)
-            EnemyPlacement.Place?.Invoke(group, enemy);
+        {
+            if (EnemyKind(enemies, enemy.Kind) is not { } template)
+                throw new LevelFileException(file, 0, $"there is no enemy '{enemy.Kind}' (orc-1 to orc-7, heavy-grey, heavy-blue, heavy-green, their -fists, monster-1 to monster-12)");
+            var placed = scene.Spawn(template, At(enemy.At, 200 + index), group);
+            if (enemy.Flip) placed.Transform.LocalScale = placed.Transform.LocalScale with { X = -placed.Transform.LocalScale.X };
+            if (placed.Get<Enemies.EnemyBase>() is { } foe) foe.Player = hero;
+        }
         return group;
     }
+
+    private static Template? EnemyKind(EnemyBuilder enemies, string kind) => kind.Split('-') switch
+    {
+        ["orc", var n] when int.TryParse(n, out var v) && v is >= 1 and <= 7 => enemies.Orc(v),
+        ["monster", var n] when int.TryParse(n, out var v) && v is >= 1 and <= 12 => enemies.Monster(v),
+        ["heavy", var colour] when colour is "grey" or "blue" or "green" => enemies.Heavy(colour, armed: true),
+        ["heavy", var colour, "fists"] when colour is "grey" or "blue" or "green" => enemies.Heavy(colour, armed: false),
+        _ => null,
+    };
 
     private static SceneObject Dust(Scene scene, GameContent content, string name)
     {
@@ -147,8 +164,3 @@ internal static class StoryLevelScene
     private static Vector3 At(float[] xy, float depth) => new(xy[0], xy[1], depth);
 }
 
-/// <summary>How an enemy of a level file is put into its group; the enemies' builder sets it.</summary>
-public static class EnemyPlacement
-{
-    public static Action<SceneObject, EnemySpec>? Place { get; set; }
-}

@@ -30,7 +30,9 @@ public sealed class StoryLevelTests
         // The controls, the weapons' buttons and the statistics wait for the drop-off too.
         Assert.Null(host.Scene.Find("Weapons hud"));
         Assert.Null(host.Scene.Find("Run statistics"));
-        Assert.Equal(4, host.Scene.FindObjectOfType<Level1>()!.Dusman.Count);
+        var groups = host.Scene.FindObjectOfType<Level1>()!.Dusman;
+        Assert.Equal([3, 3, 3, 3], groups.Select(g => g.Children.Count()));
+        Assert.All(groups, g => Assert.False(g.ActiveSelf));
 
         // The mission screen's button opens the pilot's talk; its second press sends the helicopter in.
         host.Seconds(2);
