@@ -13,6 +13,8 @@ public sealed class FirstRunOutfit
     public bool BowInHand { get; set; }
     public string TwoHanded { get; set; } = "";
     public Dictionary<AmmoKind, int> Stock { get; set; } = [];
+    /// <summary>The damage each given weapon deals, stored under its name as a purchase would.</summary>
+    public Dictionary<string, float> Damage { get; set; } = [];
 
     public static FirstRunOutfit Load(string path) => Parse(File.ReadAllText(path), Path.GetFileName(path));
 
@@ -46,6 +48,7 @@ public sealed class FirstRunOutfit
             store.DeleteKey(EquipmentKinds.Of(record.Slot).EquippedIdKey);
         }
         foreach (var (kind, rounds) in Stock) store.SetInt(AmmoKinds.Of(kind).StockKey, rounds);
+        foreach (var (weapon, damage) in Damage) store.SetFloat(weapon, damage);
         store.Save();
         return true;
     }
