@@ -20,7 +20,7 @@ public static partial class FlowScreens
         var won = Header(band, Say(scene, "complete.won"), Cream);
         var lost = Header(band, Say(scene, "complete.failed"), Cream);
 
-        var landing = Clip(scene, "ui/panel-in");
+        var landing = Clip(scene, InterfaceSounds.PanelIn);
         var stars = new SceneObject[3];
         for (var i = 0; i < 3; i++)
         {
@@ -44,7 +44,7 @@ public static partial class FlowScreens
         missions.gorevfinishpanel = results;
 
         var offer = Widgets.Place(panel, "Offer", new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(420, 116));
-        var tick = scene.CreateObject("Counting").AddComponent(new AudioSource { Clip = Clip(scene, "ui/count-up"), Loop = true, PlayWhenEnabled = true, Enabled = false });
+        var tick = scene.CreateObject("Counting").AddComponent(new AudioSource { Clip = Clip(scene, InterfaceSounds.CountUp), Loop = true, PlayWhenEnabled = true, Enabled = false });
         IconButton(ui, panel, "Restart", new Vector2(0, 1), new Vector2(130, -80), "Reload").Clicked += pause.LevelCompleteRestartButon;
         IconButton(ui, panel, "Map", new Vector2(1, 1), new Vector2(-130, -80), "ArrowRight").Clicked += pause.LevellereGit;
 
@@ -67,7 +67,7 @@ public static partial class FlowScreens
             tanim = tanim,
             counterses = tick,
             killses = tick.Clip,
-            olumluses = Clip(scene, "ui/doubled-reward"),
+            olumluses = Clip(scene, InterfaceSounds.DoubledReward),
             SesCal = sounds,
             karakter = hooks.Hero?.Object,
             miscompheader = won,
@@ -115,7 +115,7 @@ public static partial class FlowScreens
     private static SceneObject FireworkShow(Scene scene, TextureRegion spark, AudioSource sounds)
     {
         var show = scene.CreateObject("Fireworks");
-        var fireworks = show.AddComponent(new Fireworks { Speaker = sounds, Bang = Clip(scene, "world/firework") });
+        var fireworks = show.AddComponent(new Fireworks { Speaker = sounds, Bang = Clip(scene, InterfaceSounds.Firework) });
         for (var i = 0; i < 4; i++)
         {
             var shell = show.CreateChild($"Shell {i}").AddComponent(new ParticleSystem

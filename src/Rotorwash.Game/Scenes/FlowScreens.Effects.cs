@@ -5,6 +5,7 @@ using Rotorwash.Engine.Motion;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Ui;
+using Rotorwash.Game.Ui;
 
 namespace Rotorwash.Game.Scenes;
 
@@ -22,6 +23,17 @@ internal sealed class PopOnShow : Component
         rect.Scale = new Vector2(From);
         rect.ScaleTo(Vector2.One, Seconds, Ease.BackOut);
         if (Sound is not null) Speaker?.PlayOneShot(Sound);
+    }
+}
+
+/// <summary>A panel's whoosh as it comes in and as it goes, through the interface's speaker; a scene that closes takes its panels quietly.</summary>
+internal sealed class PanelSound : Component
+{
+    protected override void OnEnable() => InterfaceSpeaker.Play(Runtime, InterfaceSounds.PanelIn, 0.8f);
+
+    protected override void OnDisable()
+    {
+        if (Object.IsAlive && Scene.IsActive) InterfaceSpeaker.Play(Runtime, InterfaceSounds.PanelOut, 0.7f);
     }
 }
 

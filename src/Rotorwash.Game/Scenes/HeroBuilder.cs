@@ -41,6 +41,7 @@ internal static class HeroBuilder
         hero.AddComponent(new CapsuleCollider2D { Size = body.Capsule.SizeVector, Offset = body.Capsule.OffsetVector, Friction = 0 });
         var feet = hero.CreateChild("Feet", new Vector3(body.Feet[0], body.Feet[1], 0));
         var sounds = hero.AddComponent(new AudioSource());
+        var steps = hero.CreateChild("Footsteps").AddComponent(new AudioSource { Clip = Clip(scene, HeroSounds.Footsteps), Loop = true, Volume = 0.55f });
 
         var character = new Character
         {
@@ -55,6 +56,12 @@ internal static class HeroBuilder
             GroundSnap = body.GroundSnap,
             ShoptaIseKapatma = hiddenUntilIntro ? 0 : 1,
             sescal = sounds,
+            ayaksescal = steps,
+            jumpsesi1 = Clip(scene, HeroSounds.Jumps[0]),
+            jumpsesi2 = Clip(scene, HeroSounds.Jumps[1]),
+            jumpsesi3 = Clip(scene, HeroSounds.Jumps[2]),
+            olumsesi1 = Clip(scene, HeroSounds.Deaths[0]),
+            olumsesi2 = Clip(scene, HeroSounds.Deaths[1]),
             Animator = animator,
             LayerManager = group,
             SpriteCollection = catalogue,
@@ -62,10 +69,24 @@ internal static class HeroBuilder
         // The weapons draw the gun and the bow themselves; the rig's own slot holds only the melee weapon.
         HeroRigWiring.Wire(character, rig, catalogue, firearm: null);
         hero.AddComponent(character);
-        hero.AddComponent(new AnimationEvents { sescal = sounds });
-        hero.AddComponent(new KarakterHealth());
+        var events = hero.AddComponent(new AnimationEvents
+        {
+            sescal = sounds,
+            baltasei = Clip(scene, HeroSounds.AxeSwing),
+            normalses1 = Clip(scene, HeroSounds.Swings[0]),
+            normalses2 = Clip(scene, HeroSounds.Swings[1]),
+            stabses1 = Clip(scene, HeroSounds.Stabs[0]),
+            stabses2 = Clip(scene, HeroSounds.Stabs[1]),
+            Victory1 = Clip(scene, HeroSounds.Victories[0]),
+            Victory2 = Clip(scene, HeroSounds.Victories[1]),
+            Victory3 = Clip(scene, HeroSounds.Victories[2]),
+        });
+        hero.AddComponent(new KarakterHealth { Grunts = [.. HeroSounds.Pains.Select(name => Clip(scene, name))] });
         hero.AddComponent(new KarakterSilahEkipman());
         Arm(scene, character, melee, content);
+        // The reload clips name their steps; the gun in hand makes the sound of each.
+        if (character.Firearm is { } firearm) events.OnCustomEvent += firearm.OnAnimationEvent;
+        Cheers(scene);
         hero.AddComponent(new FootstepDust { Dust = DustPuff(content.Sprite("effects/dust")) });
 
         var hitBox = hero.CreateChild("HitBox");
@@ -75,6 +96,21 @@ internal static class HeroBuilder
         hitBox.AddComponent(new KarakterGetDamage { Hits = tuning.HitRules(), HazardPush = tuning.HazardPush, efekttrans = rig.Point(HeroPieces.Torso), MermiDelKafa = rig.Point(HeroPieces.Head) });
         return character;
     }
+
+    /// <summary>The scene's game manager, whose source sounds the hero's victory cheers, made when the scene has none.</summary>
+    private static void Cheers(Scene scene)
+    {
+        if (scene.FindWithTag(HeroTags.GameManager) is { } existing)
+        {
+            existing.Require<AudioSource>();
+            return;
+        }
+        var manager = scene.CreateObject("Game manager");
+        manager.Tag = HeroTags.GameManager;
+        manager.AddComponent(new AudioSource());
+    }
+
+    private static AudioClip? Clip(Scene scene, string name) => Hero.Profile.SoundClips.Find(scene.Runtime, name);
 
     private static Template DustPuff(TextureRegion dust) => new("Dust", puff => puff.AddComponent(new ParticleSystem
     {

@@ -36,6 +36,7 @@ internal static class SliceScene
         var ui = new Widgets(content);
         PlayHud.Build(scene, ui, content, hero);
         ProfileHud.MusicPlayer(scene);
+        scene.CreateObject("Menu music").AddComponent<Menu.MenuMusic>();
         yield return 1;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rotorwash.Engine.Audio;
 using Rotorwash.Engine.Camera;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Rendering.Atlas;
@@ -61,8 +62,10 @@ internal static class StoryLevelScene
         SceneObject hud, SceneObject stats)
     {
         var missions = Game.Flow.MissionCatalogue.Load(content.File("catalogue", "missions.yaml")).First(m => m.Level == story.Number);
-        FlowScreens.Build(scene, content, missions, new FlowHooks(hero, HeroInfoCanvas: stats, ControlsCanvas: hud,
+        var flow = FlowScreens.Build(scene, content, missions, new FlowHooks(hero, HeroInfoCanvas: stats, ControlsCanvas: hud,
             Overlay: hero.Get<Hero.DamageOverlay>()));
+        // The pause silences the rotor and the return brings it back.
+        flow.Pause.helikopterses = director.helikopterses?.Get<AudioSource>();
         var go = scene.Roots.SelectMany(All).FirstOrDefault(o => o.Name == "Go")?.Get<Engine.Ui.UiButton>();
         if (director is Level1 first)
         {
@@ -86,6 +89,14 @@ internal static class StoryLevelScene
         root.Require<SortingGroup>().SortingLayer = SortLayers.FrontOfPlay;
         var rotor = pieces["Rotor"].Require<SpriteRenderer>();
         var rotorSound = root.CreateChild("Rotor sound");
+        rotorSound.AddComponent(new AudioSource
+        {
+            Clip = Hero.Profile.SoundClips.Find(scene.Runtime, HelicopterSounds.Rotor),
+            Loop = true,
+            PlayWhenEnabled = true,
+            Volume = 0.8f,
+            Spatial = HelicopterSounds.RotorReach,
+        });
         rotorSound.SetActive(false);
         var helicopter = story.Helicopter();
         helicopter.Enabled = false;

@@ -33,7 +33,7 @@ public static partial class WeaponsBuilder
         {
             Firearm = firearm,
             ArmR = hero.FindChild("ArmR")?.Transform,
-            Bullets = ShotTemplates(content),
+            Bullets = ShotTemplates(scene, content),
             MuzzleFlashTemplate = MuzzleFlash(content, order + 5),
             ShellTemplate = Shell(content, "effects/shell"),
             ShotgunShellTemplate = Shell(content, "effects/shell-shotgun"),
@@ -42,7 +42,7 @@ public static partial class WeaponsBuilder
         fire.Reload = reload;
         firearm.Fire = fire;
         firearm.Reload = reload;
-        var bow = new BowShooting { Hand = hero.FindChild("GripL")?.Transform, ArrowTemplate = Arrow(content), BowArt = name => BowTemplate(content, name, order) };
+        var bow = new BowShooting { Hand = hero.FindChild("GripL")?.Transform, ArrowTemplate = Arrow(scene, content), BowArt = name => BowTemplate(content, name, order) };
         var controls = hero.AddComponent(new WeaponControls
         {
             Character = hero.Require<Character>(),

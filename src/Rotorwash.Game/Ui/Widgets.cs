@@ -68,6 +68,8 @@ public sealed class Widgets(GameContent content)
             PressedSprite = Sprite("button-pressed"),
             DisabledSprite = Sprite("button-disabled"),
         });
+        // Subscribed first, so the click sounds before whatever the button goes on to do.
+        button.Clicked += () => InterfaceSpeaker.Play(button.Runtime, InterfaceSounds.Click);
         if (icon is not null) Icon(target, icon, new Vector2(0.5f), new Vector2(0, -4), 64);
         if (text is not null)
         {

@@ -91,4 +91,37 @@ public sealed class MusicTests
         mixer.GetFloat(AudioMixer.SfxVolume, out var sfx);
         Assert.Equal((-12.2f, 0.65f), (music, sfx));
     }
+
+    [Theory]
+    [InlineData(null, null, -12.2f, 0.65f)]
+    [InlineData(-80f, -80f, -80f, -80f)]
+    // One kept alone stays; the other isn't written and reads as 0.
+    [InlineData(-30f, null, -30f, 0f)]
+    public void The_first_start_keeps_the_default_volumes_and_every_start_gives_the_mixer_the_kept_ones(float? storedMusic, float? storedSfx, float music, float sfx)
+    {
+        var host = new TestHost(scene =>
+        {
+            if (storedMusic is { } m) scene.Runtime.Store.SetFloat(AudioKeys.MusicVolume, m);
+            if (storedSfx is { } s) scene.Runtime.Store.SetFloat(AudioKeys.SfxVolume, s);
+            StoredVolumes.Restore(scene.Runtime);
+        });
+        host.Frames(1);
+        var mixer = AudioMixer.Of(host.Runtime);
+        mixer.GetFloat(AudioMixer.MusicVolume, out var gotMusic);
+        mixer.GetFloat(AudioMixer.SfxVolume, out var gotSfx);
+        Assert.Equal((music, sfx), (gotMusic, gotSfx));
+        Assert.True(host.Runtime.Store.HasKey(AudioKeys.MusicVolume));
+        Assert.Equal(storedSfx is not null || storedMusic is null, host.Runtime.Store.HasKey(AudioKeys.SfxVolume));
+    }
+
+    [Fact]
+    public void The_menu_asks_for_its_track_a_moment_after_it_comes_up()
+    {
+        var (host, output) = Start();
+        host.Runtime.Scenes.Active!.CreateObject("Menu music").AddComponent<Rotorwash.Game.Menu.MenuMusic>();
+        host.Frames(1);
+        Assert.Empty(Playing(output));
+        host.Frames(6);
+        Assert.Equal([SoundNames.MenuMusic], Playing(output));
+    }
 }

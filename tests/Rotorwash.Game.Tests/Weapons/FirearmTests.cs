@@ -1,3 +1,4 @@
+using Rotorwash.Engine.Audio;
 using Rotorwash.Game.Hero;
 using Rotorwash.Game.Shop;
 using Rotorwash.Game.Hero.Profile;
@@ -105,5 +106,24 @@ public sealed class FirearmTests
         armed.Host.Frames(2);
         Assert.Equal(1, armed.Controls.EmptyClicksPlayed);
         Assert.Equal(0, armed.Fire.ShotsFired);
+        Assert.Equal(["weapons/empty-rifle"], Heard(armed));
     }
+
+    [Fact]
+    public void A_shot_sounds_the_gun_and_the_reload_clip_sounds_its_steps()
+    {
+        var armed = new ArmedHero(ArmedHero.Rifle(stock: 60, fired: 0));
+        armed.Host.Input.Tap(Key.J);
+        armed.Host.WaitUntil(() => armed.Fire.ShotsFired == 1);
+        Assert.Contains(WeaponSounds.RifleShot, Heard(armed));
+        // The reload clip's events reach the gun in hand through the hero's event receiver.
+        var events = armed.Hero.Get<AnimationEvents>()!;
+        events.CustomEvent("ClipOut");
+        events.CustomEvent("ClipIn");
+        events.CustomEvent("Footstep");
+        Assert.Equal([WeaponSounds.MagazineOut, WeaponSounds.MagazineIn], Heard(armed).SkipWhile(c => c != WeaponSounds.MagazineOut));
+    }
+
+    private static string[] Heard(ArmedHero armed) =>
+        [.. ((SilentAudioOut)Engine.Audio.AudioMixer.Of(armed.Host.Runtime).Out).Started.Select(v => v.Clip)];
 }

@@ -35,7 +35,7 @@ public sealed class MuzikCalar : Component
         }
         Single<MuzikCalar>.Instance = this;
         Runtime.Scenes.KeepAcrossLoads(Object);
-        ApplyStoredVolumes();
+        StoredVolumes.Restore(Runtime);
     }
 
     public void AnaMenuMuzikCal() => Play(MusicTrack.Menu);
@@ -56,13 +56,5 @@ public sealed class MuzikCalar : Component
         for (var i = 0; i < _sources.Length; i++)
             if (i != (int)track) _sources[i].Alive()?.Stop();
         this[track].Alive()?.Play();
-    }
-
-    /// <summary>The volumes the settings panel stored, in decibels, as the mixer's levels.</summary>
-    private void ApplyStoredVolumes()
-    {
-        var mixer = AudioMixer.Of(Runtime);
-        if (Store.HasKey(AudioKeys.MusicVolume)) mixer.SetFloat(AudioMixer.MusicVolume, Store.GetFloat(AudioKeys.MusicVolume));
-        if (Store.HasKey(AudioKeys.SfxVolume)) mixer.SetFloat(AudioMixer.SfxVolume, Store.GetFloat(AudioKeys.SfxVolume));
     }
 }

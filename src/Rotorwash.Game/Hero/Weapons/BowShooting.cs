@@ -1,8 +1,11 @@
+using Rotorwash.Engine.Audio;
 using Rotorwash.Game.Shop;
 using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Ui;
+
+using Rotorwash.Game.Levels.Objects;
 
 namespace Rotorwash.Game.Hero.Weapons;
 
@@ -46,6 +49,7 @@ public sealed partial class BowShooting : Component
             _chargeTime = Time.Time;
             animator?.SetInteger(HeroParameters.Charge, 1);
             ShowNockedArrow(true);
+            if (OyuncuBilgiler.oyuncubilgisi is { OkMermim: > 0 }) Get<AudioSource>().PlayOnce(WeaponSounds.BowDraw, 0.7f);
         }
         if (!ChargeButtonUp) return;
         var full = Time.Time - _chargeTime > ClipCharge;
@@ -65,6 +69,7 @@ public sealed partial class BowShooting : Component
         Okmermi = wallet.OkMermim.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Mermitxt?.Text = " " + Okmermi;
         ArrowsLoosed++;
+        Get<AudioSource>().PlayOnce(WeaponSounds.BowRelease);
         if (ArrowTemplate is null) return;
         var nock = FireTransform ?? Transform;
         var aim = nock.Right;

@@ -2,6 +2,7 @@ using Rotorwash.Game.Shop;
 using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Engine.Audio;
 using Rotorwash.Engine.Scenes;
+using Rotorwash.Game.Levels.Objects;
 
 namespace Rotorwash.Game.Hero.Weapons;
 
@@ -21,7 +22,6 @@ public sealed partial class Firearm : Component
     public FirearmReload? Reload { get; set; }
     /// <summary>The training scene always starts with an empty rifle magazine.</summary>
     public bool TrainingScene { get; set; }
-    public IReadOnlyDictionary<string, AudioClip> EventSounds { get; set; } = new Dictionary<string, AudioClip>();
 
     public Transform? FireTransform { get; private set; }
     public Transform? SlideTransform { get; private set; }
@@ -76,7 +76,7 @@ public sealed partial class Firearm : Component
     /// <summary>Plays the sound a clip's event names: "ClipOut", "ClipIn", "Load" or "Pump".</summary>
     public void OnAnimationEvent(string name)
     {
-        if (EventSounds.TryGetValue(name, out var clip)) Get<AudioSource>()?.PlayOneShot(clip, 0.5f);
+        if (_params is { } gun) Get<AudioSource>().PlayOnce(WeaponSounds.ReloadStepOf(gun, name), 0.5f);
     }
 
     // An absent key is an empty magazine of the gun that kind belongs to, not of whichever gun is in hand now.

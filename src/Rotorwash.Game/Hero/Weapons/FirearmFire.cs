@@ -3,6 +3,7 @@ using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Engine.Audio;
 using Rotorwash.Engine.Camera;
 using Rotorwash.Engine.Scenes;
+using Rotorwash.Game.Levels.Objects;
 
 namespace Rotorwash.Game.Hero.Weapons;
 
@@ -16,7 +17,6 @@ public sealed partial class FirearmFire : Component
     public FirearmReload Reload { get; set; } = null!;
     /// <summary>The near arm, pushed back by the recoil.</summary>
     public Transform? ArmR { get; set; }
-    public AudioClip? SoundFire { get; set; }
 
     // Written by the weapon controller every frame.
     public bool FireButtonDown { get; set; }
@@ -75,7 +75,7 @@ public sealed partial class FirearmFire : Component
         }
         CreateBullet(gun);
         FireMuzzlePlay();
-        if (SoundFire is not null) Get<AudioSource>()?.PlayOneShot(SoundFire, 0.5f);
+        Get<AudioSource>().PlayOnce(WeaponSounds.ShotOf(gun), 0.5f);
         Recoil(gun);
         if (!gun.AutomaticLoad) yield return Wait.Seconds(0.5f);
         StartRoutine(gun.LoadType switch

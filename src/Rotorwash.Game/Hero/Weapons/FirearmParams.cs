@@ -50,6 +50,8 @@ public sealed class FirearmParams
     /// <summary>Whether a spent case flies out after a shot; launchers keep theirs.</summary>
     public bool Shells { get; set; } = true;
     public List<string> Meta { get; set; } = [];
+    /// <summary>The meta entry by which a gun names a report its type doesn't give: "Report=MachineGun" or "Report=Silenced".</summary>
+    public const string ReportMeta = "Report";
     /// <summary>Where the slide, magazine and muzzle sit on the gun, when the record moves them from the picture's own points.</summary>
     public System.Numerics.Vector2? SlidePosition { get; set; }
     public System.Numerics.Vector2? MagazinePosition { get; set; }

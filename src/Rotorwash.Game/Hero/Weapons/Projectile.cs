@@ -54,7 +54,8 @@ public sealed partial class Projectile : Component, ITriggerHandler, IContactHan
             impact.Transform.SetParent(null);
             impact.Transform.Rotation = 0;
             impact.SetActive(true);
-            impact.Destroy(1);
+            // The effect stays at least a second, and as long as its sound rings.
+            impact.Destroy(Math.Max(1, impact.Get<AudioSource>()?.Clip?.Length ?? 0));
         }
         Spend();
         if (Trail is null) return;

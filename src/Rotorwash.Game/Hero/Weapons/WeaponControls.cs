@@ -8,6 +8,8 @@ using Rotorwash.Engine.Scenes;
 
 using GameControls = Rotorwash.Game.Controls;
 
+using Rotorwash.Game.Levels.Objects;
+
 namespace Rotorwash.Game.Hero.Weapons;
 
 /// <summary>The hero's weapon controller: turns fire and reload into the weapons' requests, and aims.</summary>
@@ -21,7 +23,6 @@ public sealed partial class WeaponControls : Component
     public FirearmReload? FirearmReload { get; set; }
     public BowShooting? BowShooting { get; set; }
     /// <summary>Empty clicks by kind, in the order of the ammunition table.</summary>
-    public AudioClip?[] EmptyClicks { get; set; } = new AudioClip?[AmmoKinds.All.Count];
 
     /// <summary>Auto-aim on; the settings panel writes it.</summary>
     public bool otoaimacikmi { get; set; } = true;
@@ -113,7 +114,7 @@ public sealed partial class WeaponControls : Component
 
     private void Click(AmmoKindInfo kind)
     {
-        if (EmptyClicks.ElementAtOrDefault((int)kind.Kind) is { } clip) Get<AudioSource>()?.PlayOneShot(clip);
+        Get<AudioSource>().PlayOnce(WeaponSounds.EmptyClickOf(kind.Kind));
         EmptyClicksPlayed++;
     }
 
