@@ -60,7 +60,7 @@ public sealed partial class Character
     public SpriteRenderer? CapeRenderer { get; set; }
     public SpriteRenderer? BackRenderer { get; set; }
     public SpriteRenderer? ShieldRenderer { get; set; }
-    /// <summary>The bow's pieces; the fourth is the one the bow aim turns.</summary>
+    /// <summary>Bow pieces drawn by the rig itself; the bow in hand draws its own file and is not among them.</summary>
     public List<SpriteRenderer> BowRenderers { get; } = [];
     public List<SpriteRenderer> FirearmsRenderers { get; } = [];
 

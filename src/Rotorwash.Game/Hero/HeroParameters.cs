@@ -25,6 +25,12 @@ public static class HeroParameters
 
     public const string IdleFirearmState = "IdleFirearm";
     public const string IdleMeleeState = "IdleMelee";
+    /// <summary>The bolt worked by hand, on the arms layer.</summary>
+    public const string LoadState = "Load";
+    /// <summary>The shotgun's fore-end racked, on the arms layer.</summary>
+    public const string PumpState = "Pump";
+    /// <summary>The animator layer that holds the weapon in hand over the body.</summary>
+    public const int ArmsLayer = 1;
 }
 
 /// <summary>Tags that others find the hero by.</summary>

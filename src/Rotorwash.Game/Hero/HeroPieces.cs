@@ -29,8 +29,6 @@ public static class HeroPieces
 
     public static readonly string[] Body = ["LegL", "ShinL", "FootL", "ArmL", "ForearmL", "HandL", "LegR", "ShinR", "FootR", "Pelvis", "Body", "ArmR", "ForearmR", "HandR"];
     public static readonly string[] Armor = ["Armor"];
-    /// <summary>The fourth is the piece the bow aim turns toward the target.</summary>
-    public static readonly string[] Bow = ["StringTop", "StringBottom", "Limb", "Arrow"];
     /// <summary>The pieces every firearm's art is cut into.</summary>
     public static readonly string[] Firearm = ["Gun", "Magazine", "Slide"];
 }

@@ -57,7 +57,7 @@ internal static class HeroRigWiring
         if (rig.Piece(HeroPieces.HairMask) is { } mask) hero.HairMask = HairMask(mask);
         hero.BodyRenderers.AddRange(rig.Renderers(HeroPieces.Body));
         hero.ArmorRenderers.AddRange(rig.Renderers(HeroPieces.Armor));
-        hero.BowRenderers.AddRange(rig.Renderers(HeroPieces.Bow));
+        // The bow, like the gun, is drawn from its own file into the hand, not from the hero's rig.
         if (firearm is not null) hero.FirearmsRenderers.AddRange(firearm.GetInChildren<SpriteRenderer>(includeInactive: true));
         hero.Expressions.AddRange(catalogue.Expressions);
         TakeAuthoredSlots(hero);

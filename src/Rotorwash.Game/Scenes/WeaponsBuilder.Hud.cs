@@ -82,10 +82,11 @@ public static partial class WeaponsBuilder
     {
         var cross = scene.CreateObject("Crosshair");
         var sprite = ui.Sprite("icons#Fire");
-        cross.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = SortLayers.FrontOfPlay, Color = CrosshairColors.Table[0] });
-        var size = 0.7f / Math.Max(1, sprite.Size.X);
+        cross.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = SortLayers.FrontOfPlay, Color = CrosshairColors.Table[CrosshairColors.Default] });
+        // Small enough to see what it sits on; holding fire swells it to twice this.
+        var size = 0.5f / Math.Max(1, sprite.Size.X);
         cross.Transform.LocalScale = new Vector2(size);
-        cross.AddComponent(new NisangahAnim { crossprt = [sprite], maxSize = 2 });
+        cross.AddComponent(new NisangahAnim { crossprt = [sprite], maxSize = 1 });
         return cross;
     }
 }

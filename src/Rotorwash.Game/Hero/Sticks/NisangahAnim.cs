@@ -22,6 +22,8 @@ public sealed partial class NisangahAnim : Component
     public TextureRegion[] crossprt { get; set; } = [];
     /// <summary>How far ahead of the muzzle the crosshair floats when nothing is targeted.</summary>
     public float AheadDistance { get; set; } = 5;
+    /// <summary>The reticle lets the target show through it.</summary>
+    public float Opacity { get; set; } = 0.85f;
 
     protected override void Start()
     {
@@ -30,7 +32,8 @@ public sealed partial class NisangahAnim : Component
         currScale = startSize;
         var cross = Get<SpriteRenderer>();
         if (cross is null) return;
-        if (CrosshairColors.Of(Store.GetInt(WeaponKeys.CrosColorValue)) is { } colour) cross.Color = colour;
+        // Until the player picks a colour the reticle wears the default one, never the table's first (black).
+        if (CrosshairColors.Of(Store.GetInt(WeaponKeys.CrosColorValue, CrosshairColors.Default)) is { } colour) cross.Color = colour.WithAlpha(Opacity);
         var index = Store.GetInt(WeaponKeys.CrosValue);
         if (index >= 0 && index < Math.Min(10, crossprt.Length)) cross.Sprite = crossprt[index];
     }

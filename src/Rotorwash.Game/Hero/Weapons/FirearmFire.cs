@@ -77,7 +77,13 @@ public sealed partial class FirearmFire : Component
         FireMuzzlePlay();
         Get<AudioSource>().PlayOnce(WeaponSounds.ShotOf(gun), 0.5f);
         Recoil(gun);
-        if (!gun.AutomaticLoad) yield return Wait.Seconds(0.5f);
+        if (!gun.AutomaticLoad)
+        {
+            yield return Wait.Seconds(0.5f);
+            // The hands work the action while the case flies; the motion lives with the arms, over the run.
+            if (gun.LoadType == FirearmLoadType.Bolt && Get<Character>()?.Animator is { } animator)
+                animator.Play(gun.Type == FirearmType.Shotgun ? HeroParameters.PumpState : HeroParameters.LoadState, HeroParameters.ArmsLayer, 0);
+        }
         StartRoutine(gun.LoadType switch
         {
             FirearmLoadType.Drum => RotateRevolverDrum(gun),
