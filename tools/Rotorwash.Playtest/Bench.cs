@@ -14,10 +14,10 @@ internal static class Bench
         using (var showcase = new Headless(SceneIndex.MainMenu, seed: 1))
             output.WriteLine($"showcase_frame_ms {MeanFrame(showcase, Warmup, Frames):0.000}");
         var (horde, allocated) = Horde(100);
-        var floor = PhysicsFloor.MeanStep(100, Warmup, Frames);
-        var (big, _) = Horde(400);
         output.WriteLine($"horde_ms {horde:0.000}");
+        var floor = PhysicsFloor.MeanStep(100, Warmup, Frames);
         output.WriteLine($"floor_ms {floor:0.000}");
+        var (big, _) = Horde(400);
         output.WriteLine($"horde_ratio {horde / floor:0.00}");
         output.WriteLine($"scale_ratio {big / horde:0.00}");
         output.WriteLine($"alloc_bytes_per_frame {allocated:0}");

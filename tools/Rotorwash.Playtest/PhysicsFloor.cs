@@ -20,7 +20,7 @@ internal static class PhysicsFloor
         {
             var body = world.CreateBody(new Vector2(6 + i * 1.6f, 1.5f), 0, BodyType.Dynamic);
             body.FixedRotation = true;
-            body.CreateFixture(new PolygonShape(PolygonTools.CreateCapsule(2.8f, 0.45f, 6), 20 / 2.8f));
+            body.CreateFixture(new PolygonShape(PolygonTools.CreateRectangle(0.45f, 1.4f), 20 / 2.52f));
             walkers.Add(body);
         }
         float Nearest(Fixture fixture, Vector2 point, Vector2 normal, float fraction) => fraction;
