@@ -23,7 +23,11 @@ public sealed partial class Level1
     /// <summary>The panel may still be opened.</summary>
     public bool tekgirim { get; private set; } = true;
 
-    protected override void Start() => Write(PanelSohbetTxt, "level1.opening");
+    protected override void Start()
+    {
+        Write(PanelSohbetTxt, "level1.opening");
+        Write(SohbetButTxt, "level1.next");
+    }
 
     /// <summary>Opens the talk panel once ("open the entry panel").</summary>
     public void GirisPaneliniAc()
