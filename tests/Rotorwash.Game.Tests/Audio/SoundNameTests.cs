@@ -8,13 +8,14 @@ public sealed class SoundNameTests
     public static TheoryData<string, string> DeclaredClips()
     {
         var data = new TheoryData<string, string>();
+        var seen = new HashSet<string>();
         var holders = typeof(GameSetup).Assembly.GetTypes().Where(t => t.IsAbstract && t.IsSealed && t.Name.EndsWith("Sounds") || t.Name == "SoundNames");
         foreach (var holder in holders)
             foreach (var field in holder.GetFields(BindingFlags.Public | BindingFlags.Static | BindingFlags.NonPublic))
             {
-                if (field.IsLiteral && field.GetRawConstantValue() is string name) data.Add(holder.Name, name);
+                if (field.IsLiteral && field.GetRawConstantValue() is string name && seen.Add(name)) data.Add(holder.Name, name);
                 else if (field.IsInitOnly && field.GetValue(null) is string[] names)
-                    foreach (var each in names) data.Add(holder.Name, each);
+                    foreach (var each in names.Where(seen.Add)) data.Add(holder.Name, each);
             }
         return data;
     }
