@@ -42,7 +42,7 @@ internal sealed class DesktopInput : IInputProvider
         PointerTaps.Drain(_frame.PointerTapped);
         _frame.Wheel = (mouse.ScrollWheelValue - _lastWheel) / 120f;
         _lastWheel = mouse.ScrollWheelValue;
-        _frame.Pointer = ToVirtual(mouse.Position);
+        _frame.Pointer = ToVirtual(PointerTaps.Position() ?? mouse.Position);
         return _frame;
     }
 

@@ -15,6 +15,17 @@ internal static unsafe class PointerTaps
     [DllImport("SDL2", EntryPoint = "SDL_AddEventWatch", CallingConvention = CallingConvention.Cdecl)]
     private static extern void AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userData);
 
+    [DllImport("SDL2", EntryPoint = "SDL_GetMouseState", CallingConvention = CallingConvention.Cdecl)]
+    private static extern uint GetMouseState(out int x, out int y);
+
+    /// <summary>The pointer in window pixels as the event queue last saw it, also while a button is held.</summary>
+    public static Microsoft.Xna.Framework.Point? Position()
+    {
+        if (!_installed) return null;
+        GetMouseState(out var x, out var y);
+        return new Microsoft.Xna.Framework.Point(x, y);
+    }
+
     public static void Install()
     {
         if (_installed) return;
