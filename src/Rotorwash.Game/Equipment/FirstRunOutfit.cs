@@ -13,6 +13,10 @@ public sealed class FirstRunOutfit
     public bool BowInHand { get; set; }
     public string TwoHanded { get; set; } = "";
     public Dictionary<AmmoKind, int> Stock { get; set; } = [];
+    /// <summary>Hair, beard and eye tints by their stored number, 1 to 9.</summary>
+    public int HairTint { get; set; }
+    public int BeardTint { get; set; }
+    public int EyesTint { get; set; }
     /// <summary>The damage each given weapon deals, stored under its name as a purchase would.</summary>
     public Dictionary<string, float> Damage { get; set; } = [];
 
@@ -49,6 +53,8 @@ public sealed class FirstRunOutfit
         }
         foreach (var (kind, rounds) in Stock) store.SetInt(AmmoKinds.Of(kind).StockKey, rounds);
         foreach (var (weapon, damage) in Damage) store.SetFloat(weapon, damage);
+        foreach (var (key, tint) in new[] { (OutfitKeys.HairTint, HairTint), (OutfitKeys.BeardTint, BeardTint), (OutfitKeys.EyesTint, EyesTint) })
+            if (tint is >= 1 and <= 9 && !store.HasKey(key)) store.SetInt(key, tint);
         store.Save();
         return true;
     }

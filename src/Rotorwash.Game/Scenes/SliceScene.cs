@@ -23,10 +23,6 @@ internal static class SliceScene
 
         FirstRunOutfit.Load(content.File("catalogue", "first-run.yaml")).ApplyTo(scene.Runtime.Store);
         var hero = HeroBuilder.Build(scene, content, new Vector3(level.HeroStart![0], level.HeroStart[1], 140), hiddenUntilIntro: false);
-        // The showcase's commando wears brown hair and blue eyes until the shop dresses him otherwise.
-        hero.HairRenderer?.Color = Rgba.Hex("#5a3a22");
-        hero.BeardRenderer?.Color = Rgba.Hex("#5a3a22");
-        hero.EyesRenderer?.Color = Rgba.Hex("#3b6fb0");
 
         var camera = scene.CreateObject("Camera").AddComponent<FollowCamera>();
         camera.Targets.Add(hero.Transform, offset: new Vector2(3, 3.8f));
