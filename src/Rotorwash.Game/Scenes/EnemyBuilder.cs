@@ -95,9 +95,21 @@ public sealed partial class EnemyBuilder
         enemy.SesCal = root.AddComponent(new AudioSource());
         enemy.entitiycolor = group;
         Dress(enemy.Looks, root, pieces["HealthBar"].Transform.Position2);
+        Voice(enemy, root.Scene.Runtime);
         root.AddComponent(enemy);
         root.AddComponent(new Enemy());
         return pieces;
+    }
+
+    /// <summary>Gives an enemy its kind's voice: hurt cries, a death cry and the blow its swings call for.</summary>
+    private static void Voice(EnemyBase enemy, Engine.Services.Runtime runtime)
+    {
+        var (hurt, death, attack) = EnemySounds.Of(enemy switch { AgirOrc => EnemyVoice.Heavy, TekGozCanavar => EnemyVoice.Monster, _ => EnemyVoice.Orc });
+        enemy.Looks.HurtClips = [.. hurt.Select(name => Hero.Profile.SoundClips.Find(runtime, name))];
+        enemy.Looks.CalinacakSes = Hero.Profile.SoundClips.Find(runtime, death);
+        var blows = attack.Select(name => Hero.Profile.SoundClips.Find(runtime, name)).ToArray();
+        var next = 0;
+        enemy.Looks.Sound = _ => blows[next++ % blows.Length];
     }
 
     /// <summary>

@@ -1,0 +1,26 @@
+namespace Rotorwash.Game.Enemies;
+
+/// <summary>The voices of each enemy kind: hurt, death and the blow its swing events ask for.</summary>
+public static class EnemySounds
+{
+    public static readonly string[] OrcHurt = ["enemies/orc-hurt-1", "enemies/orc-hurt-2", "enemies/orc-hurt-3"];
+    public const string OrcDeath = "enemies/orc-death";
+    public static readonly string[] OrcAttack = ["enemies/orc-attack-1", "enemies/orc-attack-2"];
+    public static readonly string[] HeavyHurt = ["enemies/heavy-hurt"];
+    public const string HeavyDeath = "enemies/heavy-death";
+    public static readonly string[] HeavyAttack = ["enemies/heavy-attack", "enemies/heavy-roar"];
+    public static readonly string[] MonsterHurt = ["enemies/monster-hurt"];
+    public const string MonsterDeath = "enemies/monster-death";
+    public static readonly string[] MonsterAttack = ["enemies/monster-charge", "enemies/monster-squeal"];
+
+    /// <summary>Hurt, death and attack clips by kind.</summary>
+    public static (string[] Hurt, string Death, string[] Attack) Of(EnemyVoice voice) => voice switch
+    {
+        EnemyVoice.Heavy => (HeavyHurt, HeavyDeath, HeavyAttack),
+        EnemyVoice.Monster => (MonsterHurt, MonsterDeath, MonsterAttack),
+        _ => (OrcHurt, OrcDeath, OrcAttack),
+    };
+}
+
+/// <summary>Which voice an enemy speaks with.</summary>
+public enum EnemyVoice { Orc, Heavy, Monster }
