@@ -65,6 +65,11 @@ public sealed class AnimationEvents : Component
         if (Get<Character>() is null) Object.GetInParent<Character>()?.SetExpression(text);
     }
 
+    /// <summary>The strike clips' hit frame: the blade's edge comes alive for this blow only.</summary>
+    public void BlowStart() => Object.GetInParent<Character>()?.MeleeWeapon?.BlowStart();
+
+    public void BlowEnd() => Object.GetInParent<Character>()?.MeleeWeapon?.BlowEnd();
+
     public void ResetAnimation() => Object.GetInParent<Character>()?.UpdateAnimation();
 
     private AudioClip? PickOf(AudioClip? first, AudioClip? second)
