@@ -59,10 +59,10 @@ public sealed class Runtime
         Time.DeltaTime = delta * Time.TimeScale;
         Time.Time += Time.DeltaTime;
         ForScenes(s => s.RunPendingStarts());
-        ForScenes(s => s.Updaters.ForEach(c => Guard(c, c.Update)));
+        ForScenes(s => s.Updaters.ForEach(c => { if (c.Started) Guard(c, c.Update); }));
         ForScenes(s => { s.Routines.TickFrame(); s.TickDelayedRemovals(Time.DeltaTime); });
         ForScenes(s => s.Animated.ForEach(a => Guard(a, () => a.Animate(Time.DeltaTime, Time.UnscaledDeltaTime))));
-        ForScenes(s => s.LateUpdaters.ForEach(c => Guard(c, c.LateUpdate)));
+        ForScenes(s => s.LateUpdaters.ForEach(c => { if (c.Started) Guard(c, c.LateUpdate); }));
         ForScenes(s => s.Cameras.ForEach(c => Guard(c, () => c.UpdateCamera(Time.DeltaTime, Time.UnscaledDeltaTime))));
         ForScenes(s => s.RunRemovals());
         Store.FlushIfSaveRequested();
@@ -130,7 +130,7 @@ public sealed class Runtime
         Time.DeltaTime = GameTime.FixedDeltaTime;
         ForScenes(CapturePoses);
         ForScenes(s => s.RunPendingStarts());
-        ForScenes(s => s.FixedUpdaters.ForEach(c => Guard(c, c.FixedUpdate)));
+        ForScenes(s => s.FixedUpdaters.ForEach(c => { if (c.Started) Guard(c, c.FixedUpdate); }));
         ForScenes(s => s.Physics?.Step(GameTime.FixedDeltaTime));
         ForScenes(s => s.Physics?.DeliverEvents());
         ForScenes(s => s.Routines.TickStep());

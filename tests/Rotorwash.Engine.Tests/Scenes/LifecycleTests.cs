@@ -34,6 +34,23 @@ public sealed class LifecycleTests
         Assert.Equal(["awake", "enable", "start", "frame", "late", "step", "frame", "late"], recorder.Calls);
     }
 
+    private sealed class Spawner : Component
+    {
+        public Recorder? Made { get; private set; }
+        protected internal override void Update() => Made ??= Object.Scene.CreateObject("late").AddComponent<Recorder>();
+    }
+
+    [Fact]
+    public void A_component_made_during_a_frame_gets_no_frame_or_late_call_before_its_start()
+    {
+        var host = new TestHost();
+        var spawner = host.Scene.CreateObject("spawner").AddComponent<Spawner>();
+        host.Frames(2);
+        var calls = spawner.Made!.Calls;
+        Assert.Equal(["awake", "enable", "start"], calls.Take(3));
+        Assert.True(calls.IndexOf("start") < calls.IndexOf("frame"));
+    }
+
     [Fact]
     public void A_field_set_right_after_a_copy_is_seen_at_start()
     {
