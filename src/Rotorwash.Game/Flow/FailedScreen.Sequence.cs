@@ -75,7 +75,7 @@ public sealed partial class FailedScreen
         if (paid) OyuncuBilgiler.oyuncubilgisi?.DiamondsAzalt(Store.GetInt(FlowKeys.ContinuePrice));
         Character?.Animator?.SetBool(HeroParameters.DieFront, false);
         Character?.Animator?.SetBool(HeroParameters.DieBack, false);
-        if (CamAnimator is not null) CamAnimator.Critical = false;
+        CamAnimator?.SetBool(DamageOverlay.KritikHealth, false);
         KarakterOldu = false;
         if (!paid) teksefergir = true;
         health?.CaniFulle();

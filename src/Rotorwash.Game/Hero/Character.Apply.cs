@@ -8,13 +8,14 @@ public sealed class RigException(string message) : Exception(message);
 /// <summary>Re-applying the slots to the renderers, the expressions, and the animator's weapon parameters.</summary>
 public sealed partial class Character
 {
+    private const string InitializeWarning = "Unable to initialize character {0}: {1}";
     private const string TooFewExpressions = "Character must have at least 3 basic expressions: Default, Angry and Dead.";
 
     /// <summary>Shows every slot on its renderer again; a failure is logged and leaves the rest as it was.</summary>
     public void Initialize()
     {
         try { Reapply(); }
-        catch (RigException fault) { Log.Warning($"Unable to initialize character {Name}: {fault.Message}"); }
+        catch (RigException fault) { Log.Warning(string.Format(InitializeWarning, Name, fault.Message)); }
     }
 
     private void Reapply()

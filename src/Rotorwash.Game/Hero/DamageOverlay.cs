@@ -3,9 +3,16 @@ using Rotorwash.Engine.Ui;
 
 namespace Rotorwash.Game.Hero;
 
-/// <summary>A red wash over the play view: it flashes when the hero is hurt and pulses while his health is critical.</summary>
+/// <summary>
+/// The camera overlay: a red wash over the play view that flashes on the trigger "GetDamageTriger" and pulses
+/// while the bool "KritikHealth" is set. It answers to the parameter names its callers use for it.
+/// </summary>
 public sealed class DamageOverlay : Component
 {
+    public const string GetDamageTriger = "GetDamageTriger";
+    public const string KritikHealth = "KritikHealth";
+    public const string GetDamage = "GetDamage";
+
     private float _flash;
     private float _pulse;
 
@@ -14,9 +21,18 @@ public sealed class DamageOverlay : Component
     public float FlashSeconds { get; set; } = 0.35f;
     /// <summary>Alpha of the critical pulse at its strongest.</summary>
     public float CriticalAlpha { get; set; } = 0.22f;
-    public bool Critical { get; set; }
+    public bool Critical { get; private set; }
 
-    public void Flash() => _flash = 1;
+    public void SetTrigger(string name)
+    {
+        if (name == GetDamageTriger) _flash = 1;
+    }
+
+    public void SetBool(string name, bool value)
+    {
+        if (name == KritikHealth) Critical = value;
+        else if (name == GetDamage && !value) _flash = 0;
+    }
 
     protected override void Update()
     {

@@ -64,14 +64,14 @@ public sealed class KarakterGetDamage : Component, ITriggerHandler
     protected override void Update()
     {
         if (KarakterHealth.karakterHealth is not { } health || CamAnimator is null) return;
-        if (health.Health <= 35) CamAnimator.Critical = true;
-        else if (health.Health > 40) CamAnimator.Critical = false;
+        if (health.Health <= 35) CamAnimator.SetBool(DamageOverlay.KritikHealth, true);
+        else if (health.Health > 40) CamAnimator.SetBool(DamageOverlay.KritikHealth, false);
     }
 
     private void Hurt(int? damage)
     {
         var health = KarakterHealth.karakterHealth;
-        if (health is { Health: > 40 }) CamAnimator?.Flash();
+        if (health is { Health: > 40 }) CamAnimator?.SetTrigger(DamageOverlay.GetDamageTriger);
         Animator?.SetBool(HeroParameters.Hit, true);
         FollowCamera.Main(Scene)?.Shake.Start(HurtShake);
         if (bloodkn is not null && efekttrans is not null) Scene.Spawn(bloodkn, efekttrans.Position);

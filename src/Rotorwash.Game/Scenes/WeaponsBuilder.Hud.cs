@@ -33,7 +33,14 @@ public static partial class WeaponsBuilder
 
         var sticks = Widgets.Place(hud, "ButtonJoys", BottomRight, Vector2.Zero, new Vector2(900, 360));
         Stick(ui, sticks, new JoystickAtes(), "Fire", new Vector2(-60, -40), 260);
-        Stick(ui, sticks, new JoyNisangahSc(), "Fire", new Vector2(-330, -230), 150);
+        // The aim stick comes to the finger anywhere in the set's free space.
+        var aimArea = Widgets.Place(sticks, "Aim area", Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        aimArea.Require<UiRect>().Stretch();
+        aimArea.Transform.SiblingIndex = 0;
+        aimArea.AddComponent(new UiImage { Color = Rgba.White.WithAlpha(0) });
+        var aim = new JoyNisangahSc { IsDynamicJoystick = true, DynamicJoystickMovementArea = aimArea.Require<UiRect>() };
+        aimArea.AddComponent(new StickForward { Stick = aim });
+        Stick(ui, sticks, aim, "Fire", new Vector2(-330, -230), 150);
         ActionButtons(ui, sticks);
         // Without a stored choice the button scheme shows.
         var scheme = scene.Runtime.Store.GetInt(WeaponKeys.Butoncontrol);

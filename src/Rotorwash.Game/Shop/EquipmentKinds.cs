@@ -3,11 +3,13 @@ namespace Rotorwash.Game.Shop;
 /// <summary>The speed, health and jump bonus keys of one kind of armour piece.</summary>
 public sealed record BonusKeys(string Speed, string Health, string Jump)
 {
-    public static BonusKeys WithSuffix(string suffix) =>
-        new("eklenenkarakterhizi" + suffix, "eklenenkaraktercan" + suffix, "eklenenkarakterjump" + suffix);
+    public static readonly BonusKeys Armor = new("eklenenkarakterhizi", "eklenenkaraktercan", "eklenenkarakterjump");
+    public static readonly BonusKeys Glasses = new("eklenenkarakterhizigoz", "eklenenkaraktercangoz", "eklenenkarakterjumpgoz");
+    public static readonly BonusKeys Helmet = new("eklenenkarakterhizihel", "eklenenkaraktercanhel", "eklenenkarakterjumphel");
+    public static readonly BonusKeys Mask = new("eklenenkarakterhizimas", "eklenenkaraktercanmas", "eklenenkarakterjumpmas");
 
     /// <summary>The bonuses of the four worn pieces: armour, glasses, helmet and mask.</summary>
-    public static readonly IReadOnlyList<BonusKeys> Worn = [WithSuffix(""), WithSuffix("goz"), WithSuffix("hel"), WithSuffix("mas")];
+    public static readonly IReadOnlyList<BonusKeys> Worn = [Armor, Glasses, Helmet, Mask];
 
     /// <summary>One key of each worn piece, such as every speed bonus.</summary>
     public static IEnumerable<string> AllOf(Func<BonusKeys, string> key) => Worn.Select(key);
@@ -27,10 +29,10 @@ public static class EquipmentKinds
         new(EquipmentSlot.SecondWeapon, "silah", "kusanilanikincisilah", EquipmentKeys.IkinciSilah, EquipmentKeys.IkinciSilahTuru, null),
         new(EquipmentSlot.FirstWeapon, "silah", "kusanilanbirincisilah", EquipmentKeys.BirinciSilah, EquipmentKeys.BirinciSilahTuru, null),
         new(EquipmentSlot.Melee, "yakind", "kusanilanyakindsilah", EquipmentKeys.YakindTekElIsmi, EquipmentKeys.YakindTuru, null),
-        new(EquipmentSlot.Armor, "armor", "kusanilanarmor", EquipmentKeys.Armor, EquipmentKeys.ArmorTuru, BonusKeys.WithSuffix("")),
-        new(EquipmentSlot.Helmet, "helmet", "kusanilanhelmet", EquipmentKeys.Helmet, EquipmentKeys.HelmetTuru, BonusKeys.WithSuffix("hel")),
-        new(EquipmentSlot.Glasses, "gozluk", "kusanilangozluk", EquipmentKeys.Gozluk, null, BonusKeys.WithSuffix("goz")),
-        new(EquipmentSlot.Mask, "maske", "kusanilanmaske", EquipmentKeys.Maske, null, BonusKeys.WithSuffix("mas")),
+        new(EquipmentSlot.Armor, "armor", "kusanilanarmor", EquipmentKeys.Armor, EquipmentKeys.ArmorTuru, BonusKeys.Armor),
+        new(EquipmentSlot.Helmet, "helmet", "kusanilanhelmet", EquipmentKeys.Helmet, EquipmentKeys.HelmetTuru, BonusKeys.Helmet),
+        new(EquipmentSlot.Glasses, "gozluk", "kusanilangozluk", EquipmentKeys.Gozluk, null, BonusKeys.Glasses),
+        new(EquipmentSlot.Mask, "maske", "kusanilanmaske", EquipmentKeys.Maske, null, BonusKeys.Mask),
     ];
 
     public static EquipmentKind Of(EquipmentSlot slot) => All[(int)slot];

@@ -9,11 +9,18 @@ namespace Rotorwash.Game.Hero.Sticks;
 /// <summary>Which axes a stick moves along.</summary>
 public enum MovementAxes { XandY, X, Y }
 
-/// <summary>An on-screen stick: drag the knob within its ring and it publishes two named axes.</summary>
+/// <summary>
+/// An on-screen stick: drag the knob within its ring and it publishes two named axes. A dynamic stick hides
+/// until a finger lands anywhere on its canvas's free space, jumps there, and fades out again on release.
+/// </summary>
 public abstract class Joystick : Component, IPointerDown, IDrag, IPointerUp
 {
+    private const string MovementAreaName = "Dynamic Joystick Movement Area";
     private float _overRadius;
     private float _radiusSqr;
+    private UiImage? _background;
+    private UiImage? _knobImage;
+    private Vector2 _home;
 
     public string XAxis { get; set; } = GameControls.Horizontal;
     public string YAxis { get; set; } = GameControls.Vertical;
@@ -23,6 +30,12 @@ public abstract class Joystick : Component, IPointerDown, IDrag, IPointerUp
     public float ValueMultiplier { get; set; } = 1;
     /// <summary>How far the knob travels, in interface pixels.</summary>
     public float MovementAreaRadius { get; set; } = 75;
+    /// <summary>The stick jumps to where the finger lands.</summary>
+    public bool IsDynamicJoystick { get; set; }
+    /// <summary>The area that catches a dynamic stick's touches; made over the whole canvas when missing.</summary>
+    public UiRect? DynamicJoystickMovementArea { get; set; }
+    /// <summary>Knob and ring opacity of a dynamic stick.</summary>
+    public float Opacity { get; private set; } = 1;
     public bool JoystickHeld { get; private set; }
     public Vector2 Value { get; private set; }
     /// <summary>The pointer's last point in the stick's own space, from its centre.</summary>
@@ -32,11 +45,29 @@ public abstract class Joystick : Component, IPointerDown, IDrag, IPointerUp
     {
         _overRadius = 1 / MovementAreaRadius;
         _radiusSqr = MovementAreaRadius * MovementAreaRadius;
+        _background = Get<UiImage>();
+        _knobImage = Thumb?.Get<UiImage>();
+        if (!IsDynamicJoystick) return;
+        _background?.RaycastTarget = false;
+        Opacity = 0;
+        Fade(0);
+    }
+
+    protected override void Start()
+    {
+        _home = Require<UiRect>().AnchoredPosition;
+        if (IsDynamicJoystick && DynamicJoystickMovementArea is null) DynamicJoystickMovementArea = MakeMovementArea();
+    }
+
+    protected override void Update()
+    {
+        if (IsDynamicJoystick) Fade(Time.UnscaledDeltaTime);
     }
 
     public void OnPointerDown(PointerEvent e)
     {
         JoystickHeld = true;
+        if (IsDynamicJoystick) MoveTo(e.Position);
         Follow(e.Position);
     }
 
@@ -65,6 +96,34 @@ public abstract class Joystick : Component, IPointerDown, IDrag, IPointerUp
 
     private protected virtual void Released() { }
 
+    /// <summary>Puts a dynamic stick's centre under a canvas point.</summary>
+    private void MoveTo(Vector2 canvasPoint)
+    {
+        var rect = Require<UiRect>();
+        if (rect.ParentRect is not { } parent) return;
+        rect.AnchoredPosition = _home + parent.FromCanvas(canvasPoint) - parent.FromCanvas(rect.CanvasRect.Center);
+    }
+
+    private void Fade(float step)
+    {
+        Opacity = Math.Clamp(Opacity + (JoystickHeld ? step : -step) * 4, 0, 1);
+        _background?.Color = _background.Color.WithAlpha(Opacity);
+        _knobImage?.Color = _knobImage.Color.WithAlpha(Opacity);
+    }
+
+    private UiRect MakeMovementArea()
+    {
+        var canvas = Object;
+        while (canvas.Parent is { } up && canvas.Get<Canvas>() is null) canvas = up;
+        var area = canvas.CreateChild(MovementAreaName);
+        area.Transform.SiblingIndex = 0;
+        var rect = area.AddComponent(new UiRect());
+        rect.Stretch();
+        area.AddComponent(new UiImage { Sprite = _knobImage?.Sprite, Color = Engine.Rendering.Rgba.White.WithAlpha(0) });
+        area.AddComponent(new StickForward { Stick = this });
+        return rect;
+    }
+
     private void Release()
     {
         JoystickHeld = false;
@@ -79,6 +138,18 @@ public abstract class Joystick : Component, IPointerDown, IDrag, IPointerUp
         Input.SetVirtualAxis(XAxis, value.X);
         Input.SetVirtualAxis(YAxis, value.Y);
     }
+}
+
+/// <summary>Passes a movement area's pointer events on to its dynamic stick.</summary>
+public sealed class StickForward : Component, IPointerDown, IDrag, IPointerUp
+{
+    public Joystick? Stick { get; set; }
+
+    public void OnPointerDown(PointerEvent e) => Stick?.OnPointerDown(e);
+
+    public void OnDrag(PointerEvent e) => Stick?.OnDrag(e);
+
+    public void OnPointerUp(PointerEvent e) => Stick?.OnPointerUp(e);
 }
 
 /// <summary>The aim stick: its axes are "KolX" and "KolY".</summary>

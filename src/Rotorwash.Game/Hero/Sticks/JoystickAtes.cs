@@ -39,6 +39,12 @@ public sealed partial class JoystickAtes : Joystick
 
     protected override void Update()
     {
+        FireStep();
+        base.Update();
+    }
+
+    private void FireStep()
+    {
         if ((HandSlot)Store.GetInt(OutfitKeys.ElimdekiSilah) == HandSlot.Bow || Value == Vector2.Zero) return;
         if (_lastPost == Vector2.Zero) { _lastPost = PointerPos; return; }
         // Drags come only when the pointer moves, so a pointer held still keeps its point and fires.

@@ -7,6 +7,8 @@ namespace Rotorwash.Game.Hero.Weapons;
 /// <summary>What leaves the gun: bullets or pellets, the muzzle flash and the spent case.</summary>
 public sealed partial class FirearmFire
 {
+    private const string MissingSpread = "Please add meta to SpriteCollection for {0}: 'Spread=N', where N is bullet fraction.";
+
     private MuzzleFlash? _flash;
 
     /// <summary>The shot templates by kind; the scene wiring supplies them.</summary>
@@ -24,7 +26,7 @@ public sealed partial class FirearmFire
         if (gun.Type == FirearmType.Shotgun)
         {
             if (gun.MetaAsDictionary().TryGetValue("Spread", out var spread) && int.TryParse(spread, out var pellets)) count = pellets;
-            else Log.Warning($"Please add meta to SpriteCollection for {gun.Name}: 'Spread=N', where N is bullet fraction.");
+            else Log.Warning(string.Format(MissingSpread, gun.Name));
         }
         var barrel = muzzle.Right;
         var up = new Vector2(-barrel.Y, barrel.X);

@@ -1,6 +1,7 @@
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Ui;
 using Rotorwash.Game.Flow;
+using Rotorwash.Game.Hero;
 using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Game.Text;
 
@@ -57,6 +58,11 @@ public sealed partial class Level1
             case 3:
                 KarakterTemasObj?.SetActive(false);
                 Scene.FindObjectOfType<MuzikCalar>()?.TumMuzikleriDurdur();
+                if (FailedScreen.faildscript?.CamAnimator is { } overlay)
+                {
+                    overlay.SetBool(DamageOverlay.GetDamage, false);
+                    overlay.SetBool(DamageOverlay.KritikHealth, false);
+                }
                 Controller?.SetActive(false);
                 KarakterStats?.SetActive(false);
                 PanelSohbeti?.SetActive(true);
