@@ -64,6 +64,8 @@ internal sealed class WindowHost : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         Runtime.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        if (Runtime.QuitRequested) Exit();
+        if (Runtime.TargetFrameRate > 0) TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate);
         base.Update(gameTime);
     }
 

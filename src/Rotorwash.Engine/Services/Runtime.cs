@@ -36,6 +36,14 @@ public sealed class Runtime
     public GameTime Time { get; } = new();
     public GameRandom Random { get; }
     public IClock Clock { get; }
+
+    /// <summary>The most frames a second the window draws; 0 leaves it to the window.</summary>
+    public int TargetFrameRate { get; set; }
+
+    /// <summary>Set when the game asks to close; the window closes after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
     public ILog Log { get; }
     public InputState Input { get; } = new();
     public SceneManager Scenes { get; }

@@ -13,4 +13,6 @@ public sealed record RuntimeOptions
     public ILog Log { get; init; } = new ConsoleLog();
     /// <summary>In tests and playtests a fault in a component fails the run instead of being logged.</summary>
     public bool FailOnFault { get; init; }
+    /// <summary>The device's language and region; the game picks its first language from it.</summary>
+    public System.Globalization.CultureInfo DeviceCulture { get; init; } = System.Globalization.CultureInfo.CurrentUICulture;
 }

@@ -37,17 +37,10 @@ public static partial class FlowScreens
         layer.SetActive(false);
         menu.PausePanel = layer.Require<UiRect>();
 
-        var loading = Widgets.Place(root, "Loading", Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        loading.Require<UiRect>().Stretch(0);
-        loading.AddComponent(new UiImage { Color = Dim });
-        var caption = Widgets.Place(loading, "Caption", new Vector2(0.5f), new Vector2(0, -90), new Vector2(900, 90));
-        Widgets.Label(caption, Say(scene, "pause.loading"), 60, color: Widgets.Gold, stroke: 6);
-        var bar = Widgets.Place(loading, "Bar", new Vector2(0.5f), new Vector2(0, 10), new Vector2(900, 64));
-        menu.LoadingBarSlider = ui.Bar(bar, Widgets.Gold, 0);
-        var percent = Widgets.Place(loading, "Percent", new Vector2(0.5f), new Vector2(0, 100), new Vector2(300, 70));
-        menu.Loadingtext = Widgets.Label(percent, "0%", 44, color: Cream);
-        loading.SetActive(false);
-        menu.LoadingBarScrren = loading;
+        var loading = LoadingScreen.Build(ui, root, Say(scene, "pause.loading"));
+        menu.LoadingBarScrren = loading.Panel;
+        menu.LoadingBarSlider = loading.Bar;
+        menu.Loadingtext = loading.Label;
         return menu;
     }
 }

@@ -45,7 +45,7 @@ public static partial class FlowScreens
     }
 
     /// <summary>A full-screen layer, dimmed, at a sort order; shown when <paramref name="shown"/>.</summary>
-    private static SceneObject Layer(Widgets ui, Scene scene, string name, int order, float dim, bool shown)
+    internal static SceneObject Layer(Widgets ui, Scene scene, string name, int order, float dim, bool shown)
     {
         var layer = ui.Canvas(scene, name, order);
         layer.Require<UiRect>().Stretch(0);
@@ -55,7 +55,7 @@ public static partial class FlowScreens
     }
 
     /// <summary>A framed panel that pops in each time it is shown.</summary>
-    private static SceneObject Frame(Widgets ui, SceneObject parent, string name, Vector2 size, Vector2? at = null)
+    internal static SceneObject Frame(Widgets ui, SceneObject parent, string name, Vector2 size, Vector2? at = null)
     {
         var panel = Widgets.Place(parent, name, new Vector2(0.5f), at ?? Vector2.Zero, size);
         ui.Panel(panel);
@@ -65,7 +65,7 @@ public static partial class FlowScreens
     }
 
     /// <summary>A stroked title across the top of a panel.</summary>
-    private static UiLabel Title(SceneObject panel, string text, float top = 34, float size = 64, Rgba? color = null)
+    internal static UiLabel Title(SceneObject panel, string text, float top = 34, float size = 64, Rgba? color = null)
     {
         var width = panel.Require<UiRect>().SizeDelta.X;
         var holder = Widgets.Place(panel, "Title", new Vector2(0.5f, 0), new Vector2(0, top), new Vector2(width - 80, size * 1.3f), new Vector2(0.5f, 0));
@@ -73,7 +73,7 @@ public static partial class FlowScreens
     }
 
     /// <summary>A framed button with a caption, calling an action.</summary>
-    private static UiButton Button(Widgets ui, SceneObject parent, string name, Vector2 anchor, Vector2 at, Vector2 size, string caption, Action act, string? icon = null)
+    internal static UiButton Button(Widgets ui, SceneObject parent, string name, Vector2 anchor, Vector2 at, Vector2 size, string caption, Action act, string? icon = null)
     {
         var holder = Widgets.Place(parent, name, anchor, at, size);
         var button = ui.Button(holder, text: caption, textSize: 38);
@@ -86,7 +86,7 @@ public static partial class FlowScreens
         return button;
     }
 
-    private static string Say(Scene scene, string key) => Texts.Of(scene.Runtime).Get(key, Languages.Current(scene.Runtime.Store));
+    internal static string Say(Scene scene, string key) => Texts.Of(scene.Runtime).Get(key, Languages.Current(scene.Runtime.Store));
 
     private static AudioClip? Clip(Scene scene, string name) => SoundClips.Find(scene.Runtime, name);
 }

@@ -118,7 +118,7 @@ public sealed class MusicTests
     public void The_menu_asks_for_its_track_a_moment_after_it_comes_up()
     {
         var (host, output) = Start();
-        host.Runtime.Scenes.Active!.CreateObject("Menu music").AddComponent<Rotorwash.Game.Menu.MenuMusic>();
+        host.Runtime.Scenes.Active!.CreateObject("Menu music").AddComponent<Rotorwash.Game.Menu.MainMenu>();
         host.Frames(1);
         Assert.Empty(Playing(output));
         host.Frames(6);

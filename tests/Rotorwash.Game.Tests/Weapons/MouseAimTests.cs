@@ -1,3 +1,4 @@
+using Rotorwash.Game.Tests.Scenes;
 using System.Numerics;
 using Rotorwash.Engine.Input;
 using Rotorwash.Game.Hero.Weapons;

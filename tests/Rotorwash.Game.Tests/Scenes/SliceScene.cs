@@ -8,11 +8,12 @@ using Rotorwash.Engine.Scenes;
 using Rotorwash.Game.Equipment;
 using Rotorwash.Game.Hero.Weapons;
 using Rotorwash.Game.Levels;
+using Rotorwash.Game.Scenes;
 using Rotorwash.Game.Ui;
 
-namespace Rotorwash.Game.Scenes;
+namespace Rotorwash.Game.Tests.Scenes;
 
-/// <summary>The cemetery under the moon, with the hero and the interface: the look every scene builds on.</summary>
+/// <summary>A test ground: the menu's cemetery with the playing hero and his interface.</summary>
 internal static class SliceScene
 {
     public static IEnumerable<float> Build(Scene scene, GameContent content)
@@ -32,7 +33,6 @@ internal static class SliceScene
         var ui = new Widgets(content);
         PlayHud.Build(scene, ui, content, hero);
         ProfileHud.MusicPlayer(scene);
-        scene.CreateObject("Menu music").AddComponent<Menu.MenuMusic>();
         yield return 1;
     }
 }
