@@ -13,6 +13,11 @@ namespace Rotorwash.Desktop;
 internal sealed class SpeakerOut(string folder) : IAudioOut
 {
     private const string MusicFolder = "music/";
+    /// <summary>
+    /// The whole mix sits 3 dB down: each clip peaks near full scale on its own, and a fight that stacks shots,
+    /// blasts and cries must not run past it on a device that clamps instead of limiting.
+    /// </summary>
+    private const float Headroom = 0.708f;
 
     private readonly Dictionary<string, Task<Pcm>> _decoding = [];
     private readonly Dictionary<string, SoundEffect> _clips = [];
@@ -25,7 +30,7 @@ internal sealed class SpeakerOut(string folder) : IAudioOut
     {
         try
         {
-            SoundEffect.MasterVolume = 1;
+            SoundEffect.MasterVolume = Headroom;
             return new SpeakerOut(folder);
         }
         catch (Exception fault) when (fault is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)

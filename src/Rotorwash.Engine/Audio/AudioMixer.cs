@@ -15,6 +15,8 @@ public sealed class AudioMixer
     public const float SilentDecibels = -80;
     public const float LoudestDecibels = 20;
     public const int DefaultVoiceCap = 32;
+    /// <summary>Voices of one clip at once; past it the oldest of that clip gives way.</summary>
+    public const int SameClipCap = 4;
 
     private static readonly Dictionary<string, MixerGroup> Exposed = new()
     {
@@ -25,11 +27,13 @@ public sealed class AudioMixer
     private readonly Dictionary<MixerGroup, float> _decibels = Enum.GetValues<MixerGroup>().ToDictionary(g => g, _ => 0f);
     private readonly Dictionary<string, AudioClip> _clips = [];
     private readonly VoicePool _pool;
+    private readonly Func<Voice, bool> _ended;
 
     private AudioMixer(IAudioOut output, int voiceCap)
     {
         Out = output;
-        _pool = new VoicePool(voiceCap);
+        _ended = voice => !Out.IsPlaying(voice.Id);
+        _pool = new VoicePool(voiceCap, SameClipCap);
     }
 
     public IAudioOut Out { get; }
@@ -57,7 +61,8 @@ public sealed class AudioMixer
     {
         if (!Exposed.TryGetValue(name, out var group) || float.IsNaN(decibels)) return false;
         _decibels[group] = Math.Clamp(decibels, SilentDecibels, LoudestDecibels);
-        foreach (var voice in _pool.Voices.Where(v => v.Group == group)) Out.SetVolume(voice.Id, Level(voice));
+        foreach (var voice in _pool.Voices)
+            if (voice.Group == group) Out.SetVolume(voice.Id, Level(voice));
         return true;
     }
 
@@ -77,7 +82,7 @@ public sealed class AudioMixer
 
     public Voice Play(AudioClip clip, MixerGroup group, float volume, float pitch, float pan, bool loop)
     {
-        if (_pool.Victim() is { } oldest) Stop(oldest);
+        if (_pool.Victim(clip) is { } oldest) Stop(oldest);
         var level = Math.Clamp(volume * Gain(group), 0, 1);
         var id = Out.Play(clip.Name, new VoiceSettings(level, pitch, Math.Clamp(pan, -1, 1), loop));
         var voice = new Voice(id, clip, group, volume, loop, _pool.NextOrder());
@@ -106,7 +111,7 @@ public sealed class AudioMixer
     internal void Update(float seconds)
     {
         Out.Update(seconds);
-        _pool.RemoveWhere(v => !Out.IsPlaying(v.Id));
+        _pool.RemoveWhere(_ended);
     }
 
     private float Level(Voice voice) => Math.Clamp(voice.Volume * Gain(voice.Group), 0, 1);

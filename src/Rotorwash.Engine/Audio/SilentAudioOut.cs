@@ -47,18 +47,25 @@ public sealed class SilentAudioOut(Func<string, float?>? lengthOf = null) : IAud
         _live.Remove(v);
     });
 
-    public bool IsPlaying(VoiceId voice) => _live.Any(v => v.Id == voice);
+    public bool IsPlaying(VoiceId voice) => Live(voice) is not null;
 
     public void Update(float seconds)
     {
-        foreach (var voice in _live.Where(v => !v.Paused)) voice.Position += seconds * voice.Settings.Pitch;
-        _live.RemoveAll(v => !v.Settings.Loop && v.Position >= v.Length);
+        foreach (var voice in _live)
+            if (!voice.Paused) voice.Position += seconds * voice.Settings.Pitch;
+        _live.RemoveAll(static v => !v.Settings.Loop && v.Position >= v.Length);
     }
 
     private void Change(VoiceId id, Action<SilentVoice> change)
     {
-        var voice = _live.FirstOrDefault(v => v.Id == id);
-        if (voice is not null) change(voice);
+        if (Live(id) is { } voice) change(voice);
+    }
+
+    private SilentVoice? Live(VoiceId id)
+    {
+        foreach (var voice in _live)
+            if (voice.Id == id) return voice;
+        return null;
     }
 }
 

@@ -24,22 +24,37 @@ public sealed class Voice
 }
 
 /// <summary>The voices sounding at once, capped; a new voice past the cap takes the place of the oldest.</summary>
-/// <remarks>Loops are taken last, so that a burst of shots can't silence the music or a rotor.</remarks>
-internal sealed class VoicePool(int cap)
+/// <remarks>
+/// Loops are taken last, so that a burst of shots can't silence the music or a rotor. One clip also has a cap
+/// of its own: a crowd dying together would otherwise stack the same cry in step, loud enough to distort.
+/// </remarks>
+internal sealed class VoicePool(int cap, int sameClipCap)
 {
     private readonly List<Voice> _voices = [];
+    private readonly List<Voice> _ended = [];
     private long _order;
 
     public int Cap { get; } = Math.Max(1, cap);
+    public int SameClipCap { get; } = Math.Max(1, sameClipCap);
     public IReadOnlyList<Voice> Voices => _voices;
 
     public long NextOrder() => _order++;
 
-    /// <summary>The voice to give up for a new one, or null while there is room.</summary>
-    public Voice? Victim()
+    /// <summary>The voice to give up for a new one of a clip, or null while there is room.</summary>
+    public Voice? Victim(AudioClip clip)
     {
-        if (_voices.Count < Cap) return null;
-        return _voices.Where(v => !v.Loop).MinBy(v => v.Order) ?? _voices.MinBy(v => v.Order);
+        Voice? oldestOfClip = null, oldestShot = null, oldest = null;
+        var ofClip = 0;
+        foreach (var voice in _voices)
+        {
+            if (oldest is null || voice.Order < oldest.Order) oldest = voice;
+            if (!voice.Loop && (oldestShot is null || voice.Order < oldestShot.Order)) oldestShot = voice;
+            if (voice.Clip != clip || voice.Loop) continue;
+            ofClip++;
+            if (oldestOfClip is null || voice.Order < oldestOfClip.Order) oldestOfClip = voice;
+        }
+        if (ofClip >= SameClipCap) return oldestOfClip;
+        return _voices.Count < Cap ? null : oldestShot ?? oldest;
     }
 
     public void Add(Voice voice) => _voices.Add(voice);
@@ -52,6 +67,9 @@ internal sealed class VoicePool(int cap)
 
     public void RemoveWhere(Func<Voice, bool> ended)
     {
-        foreach (var voice in _voices.Where(ended).ToArray()) Remove(voice);
+        _ended.Clear();
+        foreach (var voice in _voices)
+            if (ended(voice)) _ended.Add(voice);
+        foreach (var voice in _ended) Remove(voice);
     }
 }

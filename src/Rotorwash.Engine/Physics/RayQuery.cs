@@ -16,7 +16,7 @@ internal sealed class RayQuery
     private const int SweepCapacity = 8;
 
     private readonly PhysicsWorld _world;
-    private readonly RayCastReportFixtureDelegate _report;
+    private readonly BroadPhaseRayCastCallback _report;
     private readonly QueryReportFixtureDelegate _inside;
     private Mode _mode;
     private int _mask;
@@ -28,11 +28,13 @@ internal sealed class RayQuery
     private RaycastHit[] _results = [];
     private int _count;
     private Collider2D? _shot;
+    private LibVector2 _from;
+    private LibVector2 _to;
 
     public RayQuery(PhysicsWorld world)
     {
         _world = world;
-        _report = Report;
+        _report = Visit;
         _inside = Inside;
     }
 
@@ -75,7 +77,13 @@ internal sealed class RayQuery
         var box = new AABB(new LibVector2(origin.X - OriginBox, origin.Y - OriginBox), new LibVector2(origin.X + OriginBox, origin.Y + OriginBox));
         if (mode != Mode.Sweep) _world.Lib.QueryAABB(_inside, ref box);
         if (mode == Mode.Nearest && _nearest.Hit) return 1;
-        if (distance > 0) _world.Lib.RayCast(_report, origin.ToLib(), (origin + _direction * distance).ToLib());
+        if (distance > 0)
+        {
+            _from = origin.ToLib();
+            _to = (origin + _direction * distance).ToLib();
+            var input = new RayCastInput { Point1 = _from, Point2 = _to, MaxFraction = 1 };
+            _world.Lib.ContactManager.BroadPhase.RayCast(_report, ref input);
+        }
         _results = [];
         return _count;
     }
@@ -91,14 +99,29 @@ internal sealed class RayQuery
         return true;
     }
 
+    /// <summary>
+    /// A fixture whose box the ray crosses. Colliders the cast doesn't ask for are passed over before the exact
+    /// shape test, which a long sight line across a crowd would otherwise make against every enemy it meets.
+    /// </summary>
+    private float Visit(ref RayCastInput input, int proxyId)
+    {
+        var proxy = _world.Lib.ContactManager.BroadPhase.GetProxy(proxyId);
+        var fixture = proxy.Fixture;
+        if (!Wanted(fixture)) return input.MaxFraction;
+        if (!fixture.RayCast(out var output, ref input, proxy.ChildIndex)) return input.MaxFraction;
+        var fraction = output.Fraction;
+        var point = (1 - fraction) * _from + fraction * _to;
+        return Report(fixture, point, output.Normal, fraction);
+    }
+
+    private bool Wanted(Fixture fixture)
+    {
+        if (_mode != Mode.Sweep) return _world.Answers(fixture.Tag, _mask, _triggers, out _);
+        return fixture.Tag is Collider2D trigger && trigger.IsTrigger && trigger.Link != _shot!.Link && _world.Collisions.Collides(_shot.Layer, trigger.Layer);
+    }
+
     private float Report(Fixture fixture, LibVector2 point, LibVector2 normal, float fraction)
     {
-        if (_mode == Mode.Sweep)
-        {
-            if (fixture.Tag is not Collider2D trigger || !trigger.IsTrigger || trigger.Link == _shot!.Link) return -1;
-            if (!_world.Collisions.Collides(_shot.Layer, trigger.Layer)) return -1;
-        }
-        else if (!_world.Answers(fixture.Tag, _mask, _triggers, out _)) return -1;
         var hit = new RaycastHit((Collider2D)fixture.Tag, point.ToNumerics(), normal.ToNumerics(), fraction * _distance);
         if (_mode == Mode.Nearest) { _nearest = hit; return fraction; }
         Insert(hit);

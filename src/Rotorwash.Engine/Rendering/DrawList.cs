@@ -30,7 +30,7 @@ public sealed class DrawList
     /// <summary>Sorts world items before screen items, each by layer, order and the order they were added.</summary>
     public void Sort() => _items.Sort(static (a, b) =>
     {
-        var c = a.Space.CompareTo(b.Space);
+        var c = ((int)a.Space).CompareTo((int)b.Space); // an enum's own CompareTo boxes both sides
         if (c != 0) return c;
         c = a.SortLayer.CompareTo(b.SortLayer);
         if (c != 0) return c;

@@ -62,6 +62,11 @@ public abstract class Component
     /// <summary>Runs a routine; its first step runs now, inside this call.</summary>
     public Routine StartRoutine(IEnumerator<Wait?> steps) => Scene.Routines.Start(this, steps);
 
+    private Routine? _ended;
+
+    /// <summary>The one stopped routine this component hands back for every routine that ends in its first step.</summary>
+    internal Routine EndedRoutine => _ended ??= Routine.Ended(this);
+
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
     public void StopAllRoutines() => Scene.Routines.StopAll(this);

@@ -39,5 +39,21 @@ internal sealed class PhaseList<T> where T : class
         }
     }
 
+    /// <summary>Like <see cref="ForEach(Action{T})"/>, with each call guarded by the runtime and no delegate made per item.</summary>
+    public void ForEach<TState>(Services.Runtime runtime, TState state, Action<T, TState> call)
+    {
+        _walking++;
+        try
+        {
+            var count = _items.Count;
+            for (var i = 0; i < count; i++)
+                if (_items[i] is { } item) runtime.Guard(item, state, call);
+        }
+        finally
+        {
+            if (--_walking == 0 && _holes) { _items.RemoveAll(static i => i is null); _holes = false; }
+        }
+    }
+
     public IEnumerable<T> Snapshot() => _items.Where(i => i is not null).Select(i => i!).ToArray();
 }

@@ -10,12 +10,26 @@ public sealed class Routine
     private float _elapsed;
     private long _sinceFrame;
 
-    internal Routine(Component owner, IEnumerator<Wait?> steps, GameTime time)
+    /// <summary>A routine whose first step has run and now waits for <paramref name="first"/>.</summary>
+    internal Routine(Component owner, IEnumerator<Wait?> steps, GameTime time, Wait? first)
     {
         Owner = owner;
         _steps = steps;
         _time = time;
+        _waiting = first;
+        _sinceFrame = time.FrameCount;
     }
+
+    private Routine(Component owner)
+    {
+        Owner = owner;
+        _steps = Enumerable.Empty<Wait?>().GetEnumerator();
+        _time = new GameTime();
+        Running = false;
+    }
+
+    /// <summary>What starting a routine that ended in its first step gives: it has already stopped.</summary>
+    internal static Routine Ended(Component owner) => new(owner);
 
     private readonly GameTime _time;
 

@@ -4,17 +4,25 @@ namespace Rotorwash.Engine.Scenes;
 internal sealed class RoutineRunner(Scene scene)
 {
     private readonly List<Routine> _routines = [];
+    private bool _moved;
 
     public Routine Start(Component owner, IEnumerator<Wait?> steps)
     {
-        var routine = new Routine(owner, steps, scene.Runtime.Time);
         if (!owner.IsActiveAndEnabled && !owner.Object.ActiveInHierarchy)
         {
             scene.Runtime.Log.Warning($"A routine can't start on inactive '{owner.Object.Name}'.");
-            routine.Stop();
-            return routine;
+            steps.Dispose();
+            return owner.EndedRoutine;
         }
-        if (scene.Runtime.Guard(owner, () => routine.Advance()) && routine.Running) _routines.Add(routine);
+        // The first step runs before anything is kept: enemies start routines every step that mostly end at once.
+        _moved = false;
+        if (!scene.Runtime.Guard(owner, (this, steps), static (_, run) => run.Item1._moved = run.Item2.MoveNext()) || !_moved)
+        {
+            steps.Dispose();
+            return owner.EndedRoutine;
+        }
+        var routine = new Routine(owner, steps, scene.Runtime.Time, steps.Current);
+        _routines.Add(routine);
         return routine;
     }
 
@@ -32,9 +40,9 @@ internal sealed class RoutineRunner(Scene scene)
         {
             var routine = _routines[i];
             if (!routine.Running) continue;
-            if (!scene.Runtime.Guard(routine.Owner, () => routine.TickFrame(time))) routine.Stop();
+            if (!scene.Runtime.Guard(routine, time, static (r, t) => r.TickFrame(t))) routine.Stop();
         }
-        _routines.RemoveAll(r => !r.Running);
+        _routines.RemoveAll(static r => !r.Running);
     }
 
     public void TickStep()
@@ -43,7 +51,7 @@ internal sealed class RoutineRunner(Scene scene)
         for (var i = 0; i < count; i++)
         {
             var routine = _routines[i];
-            if (routine.Running && !scene.Runtime.Guard(routine.Owner, routine.TickStep)) routine.Stop();
+            if (routine.Running && !scene.Runtime.Guard(routine, 0, static (r, _) => r.TickStep())) routine.Stop();
         }
     }
 

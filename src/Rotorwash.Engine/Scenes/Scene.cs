@@ -99,7 +99,7 @@ public sealed class Scene
         if (!component.Awoken)
         {
             component.Awoken = true;
-            Runtime.Guard(component, component.Awake);
+            Runtime.Guard(component, 0, static (c, _) => c.Awake());
             if (!component.Object.ActiveInHierarchy || component.Removed) return;
         }
         if (component.Enabled) Enable(component);
@@ -108,7 +108,7 @@ public sealed class Scene
     internal void Enable(Component component)
     {
         Listen(component, true);
-        Runtime.Guard(component, component.OnEnable);
+        Runtime.Guard(component, 0, static (c, _) => c.OnEnable());
         if (!component.Started && !component.StartQueued)
         {
             component.StartQueued = true;
@@ -119,7 +119,7 @@ public sealed class Scene
     internal void Disable(Component component)
     {
         Listen(component, false);
-        Runtime.Guard(component, component.OnDisable);
+        Runtime.Guard(component, 0, static (c, _) => c.OnDisable());
     }
 
     internal void Sleep(Component component)
@@ -134,7 +134,7 @@ public sealed class Scene
         Routines.StopAll(component);
         if (component.Listening) Disable(component);
         component.Removed = true;
-        if (destroyed && component.Awoken) Runtime.Guard(component, component.OnDestroy);
+        if (destroyed && component.Awoken) Runtime.Guard(component, 0, static (c, _) => c.OnDestroy());
     }
 
     /// <summary>Starts every component that became active and enabled since the last call, in wake order.</summary>
@@ -146,7 +146,7 @@ public sealed class Scene
             if (component.Started || component.Removed) continue;
             if (!component.IsActiveAndEnabled) continue;
             component.Started = true;
-            Runtime.Guard(component, component.Start);
+            Runtime.Guard(component, 0, static (c, _) => c.Start());
         }
     }
 

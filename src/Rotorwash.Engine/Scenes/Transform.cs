@@ -13,6 +13,10 @@ public sealed class Transform
     private Vector3 _localPosition;
     private float _localRotation;
     private Vector2 _localScale = Vector2.One;
+    private long _poseVersion;
+    private long _correctionFor = -1;
+    private float _correctionAlpha;
+    private Matrix3x2 _correction;
     private Matrix3x2 _world = Matrix3x2.Identity;
     private float _worldZ;
     private bool _dirty = true;
@@ -32,19 +36,35 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set
+        {
+            // Animation and physics write every pose each frame; an unchanged one leaves the subtree's matrices valid.
+            if (_localPosition == value) return;
+            _localPosition = value;
+            MarkDirty();
+        }
     }
 
     public float LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = value; MarkDirty(); }
+        set
+        {
+            if (_localRotation == value) return;
+            _localRotation = value;
+            MarkDirty();
+        }
     }
 
     public Vector2 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set
+        {
+            if (_localScale == value) return;
+            _localScale = value;
+            MarkDirty();
+        }
     }
 
     public Matrix3x2 WorldMatrix
@@ -130,6 +150,7 @@ public sealed class Transform
 
     internal void CapturePrevious()
     {
+        _poseVersion++;
         PreviousWorld = WorldMatrix;
         PreviousZ = _worldZ;
         HasPrevious = true;
@@ -143,11 +164,24 @@ public sealed class Transform
         {
             if (!p.Interpolate || !p.HasPrevious) continue;
             // Blend the interpolated ancestor's pose, then re-apply the chain below it.
-            Matrix3x2.Invert(p.WorldMatrix, out var inverse);
-            var relative = now * inverse;
-            return relative * Blend(p.PreviousWorld, p.WorldMatrix, alpha);
+            return now * p.BlendCorrection(alpha);
         }
         return now;
+    }
+
+    /// <summary>
+    /// What takes this transform's pose to its blended one, kept for the frame: every piece of a figure
+    /// drawn under one interpolated root shares it, instead of inverting the root's matrix once each.
+    /// </summary>
+    private Matrix3x2 BlendCorrection(float alpha)
+    {
+        var world = WorldMatrix;
+        if (_correctionFor == _poseVersion && _correctionAlpha == alpha) return _correction;
+        Matrix3x2.Invert(world, out var inverse);
+        _correction = inverse * Blend(PreviousWorld, world, alpha);
+        _correctionFor = _poseVersion;
+        _correctionAlpha = alpha;
+        return _correction;
     }
 
     private static Matrix3x2 Blend(Matrix3x2 a, Matrix3x2 b, float t) => Matrix3x2.Lerp(a, b, t);
@@ -156,7 +190,7 @@ public sealed class Transform
     {
         if (_dirty) return;
         _dirty = true;
-        foreach (var child in _children) child.MarkDirty();
+        for (var i = 0; i < _children.Count; i++) _children[i].MarkDirty();
     }
 
     private void Refresh()
@@ -168,5 +202,6 @@ public sealed class Transform
         _world = Parent is null ? local : local * Parent.WorldMatrix;
         _worldZ = _localPosition.Z + (Parent?.Position.Z ?? 0);
         _dirty = false;
+        _poseVersion++;
     }
 }

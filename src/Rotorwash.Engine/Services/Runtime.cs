@@ -16,6 +16,7 @@ public sealed class Runtime
     /// <summary>After a stall the loop catches up by this many steps at most, and drops the rest.</summary>
     public const int MaxStepsPerFrame = 5;
     private float _stepClock;
+    private readonly List<Scene> _running = new(2);
 
     public Runtime(RuntimeOptions options)
     {
@@ -61,18 +62,22 @@ public sealed class Runtime
 
         Input.Begin(Options.Input.Poll());
         Scenes.Advance();
-        ForScenes(s => s.RunPendingStarts());
+        foreach (var s in RunningScenes()) s.RunPendingStarts();
         Steps(delta * Time.TimeScale);
 
         Time.DeltaTime = delta * Time.TimeScale;
         Time.Time += Time.DeltaTime;
-        ForScenes(s => s.RunPendingStarts());
-        ForScenes(s => s.Updaters.ForEach(c => { if (c.Started) Guard(c, c.Update); }));
-        ForScenes(s => { s.Routines.TickFrame(); s.TickDelayedRemovals(Time.DeltaTime); });
-        ForScenes(s => s.Animated.ForEach(a => Guard(a, () => a.Animate(Time.DeltaTime, Time.UnscaledDeltaTime))));
-        ForScenes(s => s.LateUpdaters.ForEach(c => { if (c.Started) Guard(c, c.LateUpdate); }));
-        ForScenes(s => s.Cameras.ForEach(c => Guard(c, () => c.UpdateCamera(Time.DeltaTime, Time.UnscaledDeltaTime))));
-        ForScenes(s => s.RunRemovals());
+        foreach (var s in RunningScenes()) s.RunPendingStarts();
+        foreach (var s in RunningScenes()) s.Updaters.ForEach(this, Time, static (c, _) => { if (c.Started) c.Update(); });
+        foreach (var s in RunningScenes())
+        {
+            s.Routines.TickFrame();
+            s.TickDelayedRemovals(Time.DeltaTime);
+        }
+        foreach (var s in RunningScenes()) s.Animated.ForEach(this, Time, static (a, t) => a.Animate(t.DeltaTime, t.UnscaledDeltaTime));
+        foreach (var s in RunningScenes()) s.LateUpdaters.ForEach(this, Time, static (c, _) => { if (c.Started) c.LateUpdate(); });
+        foreach (var s in RunningScenes()) s.Cameras.ForEach(this, Time, static (c, t) => c.UpdateCamera(t.DeltaTime, t.UnscaledDeltaTime));
+        foreach (var s in RunningScenes()) s.RunRemovals();
         Store.FlushIfSaveRequested();
     }
 
@@ -85,7 +90,7 @@ public sealed class Runtime
         list.WorldToScreen = camera?.WorldToScreen ?? view.WorldToScreen;
         list.Background = view.Background;
         var context = new DrawContext(list, Time.StepBlend, camera?.WorldView ?? view.WorldView, text);
-        ForScenes(s => s.DrawSources.ForEach(d => Guard(d, () => d.Draw(context))));
+        foreach (var s in RunningScenes()) s.DrawSources.ForEach(this, context, static (d, c) => d.Draw(c));
         list.Sort();
     }
 
@@ -98,21 +103,27 @@ public sealed class Runtime
     }
 
     /// <summary>Runs a lifecycle call; a fault is logged with the object's name, or thrown where runs must fail on it.</summary>
-    internal bool Guard(object source, Action call)
+    internal bool Guard(object source, Action call) => Guard(source, call, static (_, c) => c());
+
+    /// <summary>
+    /// Runs a call on a source with what it needs passed in, so that the per-frame phases make no delegate for
+    /// each component they call.
+    /// </summary>
+    internal bool Guard<T, TState>(T source, TState state, Action<T, TState> call) where T : class
     {
         if (Options.FailOnFault)
         {
-            call();
+            call(source, state);
             return true;
         }
         try
         {
-            call();
+            call(source, state);
             return true;
         }
         catch (Exception fault)
         {
-            var where = source is Component c ? $"{c.GetType().Name} on '{c.Object.Name}'" : source.GetType().Name;
+            var where = (source is Routine r ? r.Owner : (object)source) is Component c ? $"{c.GetType().Name} on '{c.Object.Name}'" : source.GetType().Name;
             Log.Error($"{where}: {fault.GetType().Name}: {fault.Message}\n{fault.StackTrace}");
             return false;
         }
@@ -136,12 +147,12 @@ public sealed class Runtime
     {
         Time.InFixedStep = true;
         Time.DeltaTime = GameTime.FixedDeltaTime;
-        ForScenes(CapturePoses);
-        ForScenes(s => s.RunPendingStarts());
-        ForScenes(s => s.FixedUpdaters.ForEach(c => { if (c.Started) Guard(c, c.FixedUpdate); }));
-        ForScenes(s => s.Physics?.Step(GameTime.FixedDeltaTime));
-        ForScenes(s => s.Physics?.DeliverEvents());
-        ForScenes(s => s.Routines.TickStep());
+        foreach (var s in RunningScenes()) CapturePoses(s);
+        foreach (var s in RunningScenes()) s.RunPendingStarts();
+        foreach (var s in RunningScenes()) s.FixedUpdaters.ForEach(this, Time, static (c, _) => { if (c.Started) c.FixedUpdate(); });
+        foreach (var s in RunningScenes()) s.Physics?.Step(GameTime.FixedDeltaTime);
+        foreach (var s in RunningScenes()) s.Physics?.DeliverEvents();
+        foreach (var s in RunningScenes()) s.Routines.TickStep();
         Time.InFixedStep = false;
     }
 
@@ -151,8 +162,12 @@ public sealed class Runtime
             if (target.Transform.Interpolate) target.Transform.CapturePrevious();
     }
 
-    private void ForScenes(Action<Scene> action)
+    /// <summary>The scenes running as a phase begins; a scene loaded during the phase waits for the next.</summary>
+    private List<Scene> RunningScenes()
     {
-        foreach (var scene in Scenes.Running.ToArray()) action(scene);
+        _running.Clear();
+        _running.Add(Scenes.Persistent);
+        if (Scenes.Active is { } active) _running.Add(active);
+        return _running;
     }
 }

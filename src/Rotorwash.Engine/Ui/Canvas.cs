@@ -62,11 +62,14 @@ public sealed class Canvas : Component, IDrawSource
         if (IsRoot) UiLayoutPass.Run(Object);
     }
 
+    private UiDrawContext? _draw;
+
     public void Draw(DrawContext context)
     {
         var start = UiWalk.Inherited(Object);
         if (start.Alpha <= 0) return;
-        var draw = new UiDrawContext(context, this, CanvasToSpace, Space);
-        UiWalk.Visit(Object, start, (graphic, state) => graphic.Emit(draw, state));
+        _draw ??= new UiDrawContext(this);
+        _draw.Begin(context, CanvasToSpace, Space);
+        UiWalk.Visit(Object, start, _draw, static (graphic, state, draw) => graphic.Emit(draw, state));
     }
 }

@@ -4,22 +4,32 @@ using Rotorwash.Engine.Scenes;
 
 namespace Rotorwash.Engine.Ui;
 
-/// <summary>What a canvas hands its graphics while drawing.</summary>
-public sealed class UiDrawContext(DrawContext context, Canvas canvas, Matrix3x2 canvasToSpace, DrawSpace space)
+/// <summary>What a canvas hands its graphics while drawing; each canvas keeps one and sets it again every frame.</summary>
+public sealed class UiDrawContext(Canvas canvas)
 {
-    public DrawContext Frame { get; } = context;
+    private Matrix3x2 _canvasToSpace;
+    private DrawSpace _space;
+
+    public DrawContext Frame { get; private set; } = null!;
     public ITextMeasure Text => Frame.Text;
+
+    internal void Begin(DrawContext context, Matrix3x2 toSpace, DrawSpace drawSpace)
+    {
+        Frame = context;
+        _canvasToSpace = toSpace;
+        _space = drawSpace;
+    }
 
     /// <summary>Adds an item in the canvas's space and sort, placed by a matrix from element pixels to canvas pixels.</summary>
     public void Add(DrawItem item, Matrix3x2 toCanvas, UiState state)
     {
-        item.Space = space;
+        item.Space = _space;
         item.SortLayer = canvas.SortLayer;
         item.SortOrder = canvas.SortOrder;
-        item.Transform = toCanvas * canvasToSpace;
+        item.Transform = toCanvas * _canvasToSpace;
         // A world canvas's pixels run downward while world art's local y runs upward.
-        if (space == DrawSpace.World && item.Kind != DrawKind.Text) item.FlipY = !item.FlipY;
-        if (space == DrawSpace.Screen) item.Clip = state.Clip;
+        if (_space == DrawSpace.World && item.Kind != DrawKind.Text) item.FlipY = !item.FlipY;
+        if (_space == DrawSpace.Screen) item.Clip = state.Clip;
         Frame.List.Add(item);
     }
 }

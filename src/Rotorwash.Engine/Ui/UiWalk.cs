@@ -39,33 +39,34 @@ public readonly record struct UiState(float Alpha, bool Interactable, bool Block
 internal static class UiWalk
 {
     /// <summary>The state a subtree starts with: what the objects above it pass down, itself included.</summary>
-    public static UiState Inherited(SceneObject target)
-    {
-        var chain = new List<SceneObject>();
-        for (var o = target; o is not null; o = o.Parent) chain.Add(o);
-        var state = UiState.Default;
-        for (var i = chain.Count - 1; i >= 0; i--) state = state.Enter(chain[i]);
-        return state;
-    }
+    public static UiState Inherited(SceneObject target) =>
+        (target.Parent is { } parent ? Inherited(parent) : UiState.Default).Enter(target);
 
     /// <summary>Calls the visitor for each active graphic of the canvas on this object, parents before children.</summary>
-    public static void Visit(SceneObject canvasObject, UiState start, Action<UiGraphic, UiState> visit)
+    public static void Visit(SceneObject canvasObject, UiState start, Action<UiGraphic, UiState> visit) =>
+        Visit(canvasObject, start, visit, static (graphic, state, call) => call(graphic, state));
+
+    /// <summary>Like the visit above, handing each call what it needs, so that a frame's drawing makes no delegate.</summary>
+    public static void Visit<TArg>(SceneObject canvasObject, UiState start, TArg arg, Action<UiGraphic, UiState, TArg> visit)
     {
-        Graphics(canvasObject, start, visit);
-        foreach (var child in canvasObject.Transform.Children) Subtree(child.Object, start, visit);
+        Graphics(canvasObject, start, arg, visit);
+        var children = canvasObject.Transform.Children;
+        for (var i = 0; i < children.Count; i++) Subtree(children[i].Object, start, arg, visit);
     }
 
-    private static void Subtree(SceneObject target, UiState parent, Action<UiGraphic, UiState> visit)
+    private static void Subtree<TArg>(SceneObject target, UiState parent, TArg arg, Action<UiGraphic, UiState, TArg> visit)
     {
         if (!target.ActiveInHierarchy || target.Get<Canvas>() is { IsActiveAndEnabled: true }) return;
         var state = parent.Enter(target);
-        Graphics(target, state, visit);
-        foreach (var child in target.Transform.Children) Subtree(child.Object, state, visit);
+        Graphics(target, state, arg, visit);
+        var children = target.Transform.Children;
+        for (var i = 0; i < children.Count; i++) Subtree(children[i].Object, state, arg, visit);
     }
 
-    private static void Graphics(SceneObject target, UiState state, Action<UiGraphic, UiState> visit)
+    private static void Graphics<TArg>(SceneObject target, UiState state, TArg arg, Action<UiGraphic, UiState, TArg> visit)
     {
-        foreach (var component in target.Components)
-            if (component is UiGraphic { IsActiveAndEnabled: true } graphic) visit(graphic, state);
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is UiGraphic { IsActiveAndEnabled: true } graphic) visit(graphic, state, arg);
     }
 }

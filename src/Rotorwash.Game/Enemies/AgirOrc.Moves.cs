@@ -17,23 +17,23 @@ public sealed partial class AgirOrc
         }
     }
 
-    /// <summary>Wall turn and wall jump; one starts every step, so jumps stack while the wall is ahead.</summary>
-    public IEnumerator<Wait?> ZiplaYonDegis()
+    /// <summary>Wall turn and wall jump, checked every step; a jump starts each step the wall is ahead, so jumps stack.</summary>
+    public void ZiplaYonDegis()
     {
-        if (KafaDuvarGordunmu()) { Turn(); yield break; }
-        if (!BelDuvaraGordumu()) yield break;
-        if (!ziplama) { ziplama = true; yield break; }
-        foreach (var wait in Jump(10)) yield return wait;
+        if (KafaDuvarGordunmu()) { Turn(); return; }
+        if (!BelDuvaraGordumu()) return;
+        if (!ziplama) { ziplama = true; return; }
+        StartRoutine(Jump(10));
     }
 
     /// <summary>Platform jump.</summary>
-    public IEnumerator<Wait?> TekliZeminIcinZipla()
+    public void TekliZeminIcinZipla()
     {
-        if (!ziplama) { ziplama = true; yield break; }
-        foreach (var wait in Jump(20)) yield return wait;
+        if (!ziplama) { ziplama = true; return; }
+        StartRoutine(Jump(20));
     }
 
-    private IEnumerable<Wait?> Jump(float impulse)
+    private IEnumerator<Wait?> Jump(float impulse)
     {
         SetBool(P.Jump, true);
         yield return Wait.Seconds(0.18f);

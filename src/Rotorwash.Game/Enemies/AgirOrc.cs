@@ -56,9 +56,9 @@ public sealed partial class AgirOrc : EnemyBase
 
     protected override void FixedUpdate()
     {
-        if (TekTipDuvarIcindemiyim() && PlayerIleMesafeY > 1.5f) StartRoutine(TekliZeminIcinZipla());
+        if (TekTipDuvarIcindemiyim() && PlayerIleMesafeY > 1.5f) TekliZeminIcinZipla();
         vakitTamam -= Step;
-        StartRoutine(ZiplaYonDegis());
+        ZiplaYonDegis();
         if (beklemeSurem > 0) beklemeSurem -= Step;
         KarakterleEtkilesimlerVeHareket();
         vakitTamam -= Step;

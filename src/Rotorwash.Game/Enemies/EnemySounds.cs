@@ -12,6 +12,20 @@ public static class EnemySounds
     public static readonly string[] MonsterHurt = ["enemies/monster-hurt"];
     public const string MonsterDeath = "enemies/monster-death";
     public static readonly string[] MonsterAttack = ["enemies/monster-charge", "enemies/monster-squeal"];
+    public const string HeavyGuard = "enemies/heavy-guard";
+    public const string HeavySummon = "enemies/heavy-summon";
+    public const string MonsterShot = "enemies/monster-shot";
+    public const string MonsterShotImpact = "enemies/monster-shot-impact";
+    public const string MonsterPop = "enemies/monster-pop";
+    public const string Spawn = "enemies/spawn";
+
+    /// <summary>Animation events that ask for one sound of their own; every other event takes the kind's next blow.</summary>
+    public static string? Named(string cue) => cue switch
+    {
+        "guard" => HeavyGuard,
+        "shot" => MonsterShot,
+        _ => null,
+    };
 
     /// <summary>Hurt, death and attack clips by kind.</summary>
     public static (string[] Hurt, string Death, string[] Attack) Of(EnemyVoice voice) => voice switch

@@ -87,8 +87,17 @@ public sealed class DamageNumber : Component
 public sealed class BurstOnStart : Component
 {
     public int Count { get; set; } = 12;
+    /// <summary>Seconds the effect stays, however soon its particles die, so that its sound plays out; 0 leaves that to the particles.</summary>
+    public float Linger { get; set; }
 
-    protected override void Start() => Get<ParticleSystem>()?.Burst(Count);
+    protected override void Start()
+    {
+        var particles = Get<ParticleSystem>();
+        particles?.Burst(Count);
+        if (Linger <= 0) return;
+        if (particles is not null) particles.DestroyWhenDone = false;
+        Object.Destroy(Linger);
+    }
 }
 
 /// <summary>

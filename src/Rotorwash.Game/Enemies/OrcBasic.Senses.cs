@@ -51,27 +51,27 @@ public sealed partial class OrcBasic
         }
     }
 
-    /// <summary>Wall turn and wall jump; a new one starts every step, so jumps stack while the wall is ahead.</summary>
-    public IEnumerator<Wait?> DuvariGordummuZiplama()
+    /// <summary>Wall turn and wall jump, checked every step; a jump starts each step the wall is ahead, so jumps stack.</summary>
+    public void DuvariGordummuZiplama()
     {
-        if (TasiyiciUstundeMiyim() || SagimBosmu() && SolumBosmu()) { SetBool(EnemyParams.Yurume, false); yield break; }
-        if (KafaDuvariGordunMu()) { Turn(); yield break; }
+        if (TasiyiciUstundeMiyim() || SagimBosmu() && SolumBosmu()) { SetBool(EnemyParams.Yurume, false); return; }
+        if (KafaDuvariGordunMu()) { Turn(); return; }
         if (DuvariGordunMu() && ziplama && KafaUstundeDuvarVarMi())
         {
-            foreach (var wait in Jump()) yield return wait;
-            yield break;
+            StartRoutine(Jump());
+            return;
         }
         if (!ziplama) Rearm();
     }
 
     /// <summary>Platform jump.</summary>
-    public IEnumerator<Wait?> TekliZeminIcinZipla()
+    public void TekliZeminIcinZipla()
     {
-        if (!ziplama) { Rearm(); yield break; }
-        foreach (var wait in Jump()) yield return wait;
+        if (!ziplama) { Rearm(); return; }
+        StartRoutine(Jump());
     }
 
-    private IEnumerable<Wait?> Jump()
+    private IEnumerator<Wait?> Jump()
     {
         SetBool(EnemyParams.Zipla, true);
         yield return Wait.Seconds(0.18f);

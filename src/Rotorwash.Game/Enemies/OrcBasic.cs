@@ -37,12 +37,12 @@ public sealed partial class OrcBasic : EnemyBase
     protected override void FixedUpdate()
     {
         vakitTamam -= Step;
-        StartRoutine(DuvariGordummuZiplama());
+        DuvariGordummuZiplama();
         CountDownNumber();
         RefreshDistances();
         OrcYapayZeka();
         var heroAbove = Player.Alive() is { } hero && hero.Position2.Y > Transform.Position2.Y;
-        if (TekTipDuvarIcindemiyim() && (heroAbove || Yerdemiyim())) StartRoutine(TekliZeminIcinZipla());
+        if (TekTipDuvarIcindemiyim() && (heroAbove || Yerdemiyim())) TekliZeminIcinZipla();
         if ((ArkamiGordumMu() || ArkamiGordumMu2()) && vakitTamam <= 0)
         {
             Turn();

@@ -46,27 +46,39 @@ public sealed partial class TekGozCanavar
         }
     }
 
-    /// <summary>Dodges the hero's bullets, hops onto blocks and low walls, and turns at high ones.</summary>
-    public IEnumerator<Wait?> ZiplaYonDegis()
+    /// <summary>Dodges the hero's bullets, hops onto blocks and low walls, and turns at high ones; checked every step.</summary>
+    public void ZiplaYonDegis()
     {
         if (DusmanMermisiGordunmu())
         {
-            if (ziplama)
-                foreach (var wait in Jump(50)) yield return wait;
-            else ziplama = true;
+            // A dodge takes time, and the obstacles are looked at once it is over.
+            if (ziplama) { StartRoutine(DodgeThenObstacles()); return; }
+            ziplama = true;
         }
-        if (KafaBlokGordunmu()) { foreach (var wait in ObstacleJump(30)) yield return wait; }
-        else if (KafaDuvarGordunmu()) Turn();
-        else if (BelDuvaraGordumu()) { foreach (var wait in ObstacleJump(10)) yield return wait; }
+        Obstacles();
     }
 
-    private IEnumerable<Wait?> ObstacleJump(float impulse)
+    private IEnumerator<Wait?> DodgeThenObstacles()
     {
-        if (!ziplama) { ziplama = true; return []; }
-        return Jump(impulse);
+        var dodge = Jump(50);
+        while (dodge.MoveNext()) yield return dodge.Current;
+        Obstacles();
     }
 
-    private IEnumerable<Wait?> Jump(float impulse)
+    private void Obstacles()
+    {
+        if (KafaBlokGordunmu()) ObstacleJump(30);
+        else if (KafaDuvarGordunmu()) Turn();
+        else if (BelDuvaraGordumu()) ObstacleJump(10);
+    }
+
+    private void ObstacleJump(float impulse)
+    {
+        if (!ziplama) { ziplama = true; return; }
+        StartRoutine(Jump(impulse));
+    }
+
+    private IEnumerator<Wait?> Jump(float impulse)
     {
         SetBool(EnemyParams.Zipla, true);
         Rb?.AddImpulse(new Vector2(0, impulse));

@@ -58,7 +58,7 @@ public sealed partial class TekGozCanavar : EnemyBase
         if (atesEtmetime >= 0) atesEtmetime -= Step;
         else FireActive = true;
         vakitTamam -= Step;
-        StartRoutine(ZiplaYonDegis());
+        ZiplaYonDegis();
         KarakterleEtkilesimlerVeHareket();
         CountDownNumber();
         if (Player.Alive() is { Object.ActiveInHierarchy: true }) RefreshDistances();

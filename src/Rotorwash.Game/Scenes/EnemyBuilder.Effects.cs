@@ -1,3 +1,4 @@
+using Rotorwash.Engine.Audio;
 using System.Numerics;
 using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Rendering;
@@ -22,8 +23,8 @@ public sealed partial class EnemyBuilder
         _splash = Particles("Blood splash", blood, BloodRed, 8, (1.5f, 4), (0.22f, 0.06f), gravity: -10);
         _guardStop = Particles("Guard spark", _content.Sprite("effects/spark"), Spark, 10, (3, 6), (0.25f, 0.04f), gravity: -4, additive: true);
         _rage = Particles("Rage", _content.Sprite("effects/spark"), Rgba.Hex("#ff4a2a"), 24, (1, 3), (0.5f, 0.1f), gravity: 3, additive: true);
-        _spawnFlash = Particles("Spawn", _content.Sprite("effects/dust"), Rgba.Hex("#b58cff"), 30, (1, 4), (0.9f, 0.2f), gravity: 1.5f, additive: true);
-        _burst = Particles("Burst", blood, Rgba.Hex("#8a4dff"), 40, (3, 8), (0.45f, 0.1f), gravity: -9);
+        _spawnFlash = Particles("Spawn", _content.Sprite("effects/dust"), Rgba.Hex("#b58cff"), 30, (1, 4), (0.9f, 0.2f), gravity: 1.5f, additive: true, sound: EnemySounds.Spawn);
+        _burst = Particles("Burst", blood, Rgba.Hex("#8a4dff"), 40, (3, 8), (0.45f, 0.1f), gravity: -9, sound: EnemySounds.MonsterPop);
         _holeBlood = Particles("Hole blood", blood, BloodRed, 5, (0.5f, 1.5f), (0.16f, 0.05f), gravity: -6);
         _hole = new Template("Bullet hole", o =>
         {
@@ -39,9 +40,11 @@ public sealed partial class EnemyBuilder
         });
     }
 
-    private static Template Particles(string name, TextureRegion sprite, Rgba colour, int count, (float, float) speed, (float, float) size, float gravity, bool additive = false) =>
+    private static Template Particles(string name, TextureRegion sprite, Rgba colour, int count, (float, float) speed, (float, float) size, float gravity, bool additive = false, string? sound = null) =>
         new(name, o =>
         {
+            var clip = Hero.Profile.SoundClips.Find(o.Scene.Runtime, sound);
+            if (clip is not null) o.AddComponent(new AudioSource { Clip = clip, PlayWhenEnabled = true, Spatial = WeaponsBuilder.ShotSpatial });
             o.AddComponent(new ParticleSystem
             {
                 Sprite = sprite,
@@ -51,7 +54,7 @@ public sealed partial class EnemyBuilder
                 SortingLayer = SortLayers.Effects,
                 Look = new ParticleLook { Speed = speed, Size = size, StartColor = colour, EndColor = colour.WithAlpha(0), Gravity = new Vector2(0, gravity), Lifetime = (0.35f, 0.7f), Spin = (-360, 360) },
             });
-            o.AddComponent(new BurstOnStart { Count = count });
+            o.AddComponent(new BurstOnStart { Count = count, Linger = clip?.Length ?? 0 });
         });
 
     /// <summary>The monster's bullet of a variant: plain, life-stealing (5) or splitting (7).</summary>
@@ -79,6 +82,7 @@ public sealed partial class EnemyBuilder
                 Look = new ParticleLook { Speed = (2, 5), Size = (0.3f, 0.05f), StartColor = Rgba.Hex("#c89bff"), EndColor = Rgba.Hex("#c89bff").WithAlpha(0) },
             });
             impact.AddComponent(new BurstOnStart { Count = 10 });
+            impact.AddComponent(new AudioSource { Clip = Hero.Profile.SoundClips.Find(o.Scene.Runtime, EnemySounds.MonsterShotImpact), PlayWhenEnabled = true, Spatial = WeaponsBuilder.ShotSpatial });
             var trail = o.CreateChild("Trail");
             trail.AddComponent(new TrailRenderer { Sprite = _content.Sprite("effects/spark"), StartWidth = 0.22f, StartColor = Rgba.Hex("#b58cff").WithAlpha(0.7f), Additive = true });
             o.AddComponent(new EnemyProjectile { Destroysuresi = tuning.Lifetime, KarakterHasarMiktari = tuning.Damage, Impact = impact, Trail = trail });

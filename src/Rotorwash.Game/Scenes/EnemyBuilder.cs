@@ -42,7 +42,7 @@ public sealed partial class EnemyBuilder
     /// <summary>A heavy orc of a colour ("grey", "blue", "green"), armed or with its fists.</summary>
     public Template Heavy(string colour, bool armed) => new($"Heavy orc {colour}", root =>
     {
-        var heavy = new AgirOrc { AgirOrcSilahlimi = armed };
+        var heavy = new AgirOrc { AgirOrcSilahlimi = armed, gruntsesi = Hero.Profile.SoundClips.Find(root.Scene.Runtime, EnemySounds.HeavySummon) };
         var rig = armed ? $"enemies/heavy-orc-{colour}" : $"enemies/heavy-orc-{colour}-fists";
         var pieces = Figure(root, heavy, Catalogue.Heavy, rig, armed ? "heavy-orc" : "heavy-orc-fists", GameLayer.EnemyHeavy);
         var tag = EnemyTags.HeavyWeapons[Array.IndexOf(["grey", "blue", "green"], colour) is >= 0 and var i ? i : 0];
@@ -92,7 +92,7 @@ public sealed partial class EnemyBuilder
         enemy.Kind = kind;
         enemy.Rb = body;
         enemy.Anim = root.Get<Animator>();
-        enemy.SesCal = root.AddComponent(new AudioSource());
+        enemy.SesCal = root.AddComponent(new AudioSource { Spatial = WeaponsBuilder.ShotSpatial });
         enemy.entitiycolor = group;
         Dress(enemy.Looks, root, pieces["HealthBar"].Transform.Position2);
         Voice(enemy, root.Scene.Runtime);
@@ -101,7 +101,7 @@ public sealed partial class EnemyBuilder
         return pieces;
     }
 
-    /// <summary>Gives an enemy its kind's voice: hurt cries, a death cry and the blow its swings call for.</summary>
+    /// <summary>Gives an enemy its kind's voice: hurt cries, a death cry, the blow its swings call for and the cues named in its clips.</summary>
     private static void Voice(EnemyBase enemy, Engine.Services.Runtime runtime)
     {
         var (hurt, death, attack) = EnemySounds.Of(enemy switch { AgirOrc => EnemyVoice.Heavy, TekGozCanavar => EnemyVoice.Monster, _ => EnemyVoice.Orc });
@@ -109,7 +109,7 @@ public sealed partial class EnemyBuilder
         enemy.Looks.CalinacakSes = Hero.Profile.SoundClips.Find(runtime, death);
         var blows = attack.Select(name => Hero.Profile.SoundClips.Find(runtime, name)).ToArray();
         var next = 0;
-        enemy.Looks.Sound = _ => blows[next++ % blows.Length];
+        enemy.Looks.Sound = cue => EnemySounds.Named(cue) is { } own ? Hero.Profile.SoundClips.Find(runtime, own) : blows[next++ % blows.Length];
     }
 
     /// <summary>

@@ -63,5 +63,6 @@ public static partial class WeaponsBuilder
     }
 
     /// <summary>Hits far off screen fade out and lean toward their side.</summary>
-    private static readonly Spatial ShotSpatial = new(1, 8, 40, Rolloff.Linear, 14);
+    /// <summary>How a sound in the fight fades with distance: full near the listener, gone a screen and more away.</summary>
+    internal static readonly Spatial ShotSpatial = new(1, 8, 40, Rolloff.Linear, 14);
 }

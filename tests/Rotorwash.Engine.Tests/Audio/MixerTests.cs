@@ -59,6 +59,22 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void One_clip_sounds_at_most_four_times_at_once_while_other_clips_keep_their_voices()
+    {
+        var f = new AudioFixture();
+        f.Source("theme", group: MixerGroup.Music, loop: true).Play();
+        var crowd = f.Source("shot");
+        crowd.PlayOneShot(f.Mixer.Clip("rotor"));
+        for (var i = 0; i < 10; i++) crowd.PlayOneShot(f.Mixer.Clip("shot"));
+
+        Assert.Equal(AudioMixer.SameClipCap, f.Sounding.Count(c => c == "shot"));
+        Assert.Contains("rotor", f.Sounding);
+        Assert.Contains("theme", f.Sounding);
+        // The newest four sound: the cry of the last to fall isn't the one lost.
+        Assert.Equal(f.Out.Started.Where(v => v.Clip == "shot").TakeLast(4), f.Out.Playing.Where(v => v.Clip == "shot"));
+    }
+
+    [Fact]
     public void A_clip_is_loaded_once_and_a_missing_one_fails_with_its_name()
     {
         var f = new AudioFixture();
