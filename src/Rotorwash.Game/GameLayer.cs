@@ -11,6 +11,8 @@ public enum GameLayer
     /// <summary>The hero's own shots.</summary>
     HeroShot = 9,
     Enemy = 10,
+    /// <summary>A captive's body: she stands on the ground and takes enemy bullets, but walks through the hero and the orcs.</summary>
+    Captive = 11,
     /// <summary>Ground, walls and props; it bursts enemy bullets.</summary>
     Scenery = 13,
     /// <summary>Platforms that enemies climb onto by jumping.</summary>
@@ -41,6 +43,7 @@ public static class GameLayers
         Ignore(table, GameLayer.HeroShot, GameLayer.HeroShot, GameLayer.EnemyBullet, GameLayer.Pickup);
         Ignore(table, GameLayer.EnemyBullet, GameLayer.EnemyBullet, GameLayer.Enemy, GameLayer.EnemyHeavy, GameLayer.EnemyMonster, GameLayer.Pickup);
         Ignore(table, GameLayer.Pickup, GameLayer.Pickup, GameLayer.Enemy, GameLayer.EnemyHeavy, GameLayer.EnemyMonster);
+        Ignore(table, GameLayer.Captive, GameLayer.Captive, GameLayer.Hero, GameLayer.HeroShot, GameLayer.Enemy, GameLayer.EnemyHeavy, GameLayer.EnemyMonster, GameLayer.Pickup);
     }
 
     private static void Ignore(CollisionTable table, GameLayer layer, params GameLayer[] others)
