@@ -21,8 +21,8 @@ internal static class RopePuzzleScene
     public const float LinkLength = 0.42f;
     public const float WeightDistance = 0.55f;
     /// <summary>The push the sweet starts its swing with.</summary>
-    public static readonly Vector2 Push = new(7.5f, 0);
-    public static readonly Vector2 FrogAt = new(6.2f, 0.6f);
+    public static readonly Vector2 Push = new(9.5f, 0);
+    public static readonly Vector2 FrogAt = new(5.8f, 0.6f);
 
     public static IEnumerable<float> Build(Scene scene, GameContent content)
     {
@@ -67,6 +67,8 @@ internal static class RopePuzzleScene
             TileSize = new Vector2(2, 0.6f),
             SortingLayer = SortLayers.FrontOfPlay,
         });
+        // Falling links pass it: only the sweet starts the pond again.
+        net.Layer = (int)GameLayer.Rope;
         net.AddComponent(new Body2D { Kind = BodyKind.Static });
         net.AddComponent(new BoxCollider2D { Size = new Vector2(14, 0.6f), IsTrigger = true });
         net.AddComponent(new SafetyNetBehaviour());
@@ -104,6 +106,7 @@ internal static class RopePuzzleScene
     private static Template Link(GameContent content) => new("Link", o =>
     {
         o.Tag = LineBehaviour.Chain;
+        o.Layer = (int)GameLayer.Rope;
         o.Transform.Interpolate = true;
         o.AddComponent(new SpriteRenderer { Sprite = content.Sprite("rope/link"), SortingLayer = SortLayers.Play, SortingOrder = 10 });
         o.AddComponent(new Body2D { Mass = 0.08f, AngularDrag = 0.3f });
@@ -126,7 +129,8 @@ internal static class RopePuzzleScene
         var pieces = RigFactory.Build(art, content.Sprites.Rig("rope/frog"));
         var mouth = frog.CreateChild("Mouth", new Vector3(pieces["Catch"].Transform.Position2 - FrogAt, 0));
         mouth.AddComponent(new Body2D { Kind = BodyKind.Static });
-        mouth.AddComponent(new BoxCollider2D { Size = new Vector2(2.2f, 2.2f), IsTrigger = true });
+        // Wide and low enough that a sweet landing short on the bank rolls in.
+        mouth.AddComponent(new BoxCollider2D { Size = new Vector2(3.2f, 2.2f), Offset = new Vector2(-0.4f, -0.1f), IsTrigger = true });
         var animator = frog.AddComponent(new Engine.Animation.Animator { Controller = content.Animations.Animator("frog"), Sprites = content.Sprites.Region });
         mouth.AddComponent(new FrogBehaviour { sceneToLoad = SceneIndex.MainMenu, Gulps = animator });
     }
