@@ -112,10 +112,10 @@ public sealed class CaptiveBuilder
         };
         foreach (var bubble in new[] { "Her lines", "Plea" })
         {
-            var canvas = WorldCanvas(root, bubble, pieces["Bubble"].Transform.Position2 - root.Transform.Position2 + new Vector2(0, 0.55f), new Vector2(330, 110), 7);
+            var canvas = WorldCanvas(root, bubble, pieces["Bubble"].Transform.Position2 - root.Transform.Position2 + new Vector2(0, 0.55f), new Vector2(400, 130), 7);
             _ui.Panel(canvas, "speech-bubble");
-            var text = Widgets.Place(canvas, "Text", new Vector2(0.5f), new Vector2(0, -6), new Vector2(290, 70));
-            girl.SohbetText.Add(Widgets.Label(text, "", 26, color: Widgets.Outline, stroke: 0));
+            var text = Widgets.Place(canvas, "Text", new Vector2(0.5f), new Vector2(0, -8), new Vector2(350, 86));
+            girl.SohbetText.Add(Widgets.Label(text, "", 32, color: Widgets.Outline, stroke: 0));
             girl.Sohbet.Add(canvas);
             canvas.SetActive(false);
         }
