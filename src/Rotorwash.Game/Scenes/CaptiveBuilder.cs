@@ -65,7 +65,8 @@ public sealed class CaptiveBuilder
         var art = root.CreateChild("Art");
         art.Transform.LocalScale = new Vector2(-1, 1);
         var pieces = RigFactory.Build(art, _content.Sprites.Rig("captive/captive"));
-        pieces["Gun"].SetActive(armed);
+        // The pistol is baked hidden; only an armed captive carries it.
+        pieces["Gun"].Require<SpriteRenderer>().Enabled = armed;
         var size = new Vector2(_tuning.Body[0], _tuning.Body[1]);
         root.AddComponent(new Body2D { Mass = _tuning.Mass, FixedRotation = true, Kind = caged ? BodyKind.Kinematic : BodyKind.Dynamic });
         root.AddComponent(new CapsuleCollider2D { Size = size, Offset = new Vector2(0, size.Y / 2), Friction = 0, IsTrigger = caged });
@@ -112,7 +113,7 @@ public sealed class CaptiveBuilder
         };
         foreach (var bubble in new[] { "Her lines", "Plea" })
         {
-            var canvas = WorldCanvas(root, bubble, pieces["Bubble"].Transform.Position2 - root.Transform.Position2 + new Vector2(0, 0.55f), new Vector2(400, 130), 7);
+            var canvas = WorldCanvas(root, bubble, pieces["Bubble"].Transform.Position2 - root.Transform.Position2 + new Vector2(0, 1.2f), new Vector2(400, 130), 7);
             _ui.Panel(canvas, "speech-bubble");
             var text = Widgets.Place(canvas, "Text", new Vector2(0.5f), new Vector2(0, -8), new Vector2(350, 86));
             girl.SohbetText.Add(Widgets.Label(text, "", 32, color: Widgets.Outline, stroke: 0));
