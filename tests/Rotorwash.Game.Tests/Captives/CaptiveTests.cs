@@ -131,3 +131,72 @@ public sealed class CaptiveTests
         Assert.Equal(1, arena.Kills.kurtarilanrehineadeti);
     }
 }
+
+public sealed class CaptiveFightTests
+{
+    private static readonly GameContent Content = GameContent.BesideProgram();
+
+    private static (Arena Arena, EsirKiz Girl) Freed(bool armed = false)
+    {
+        var arena = new Arena(steps: false);
+        Text.Texts.Install(arena.Host.Runtime, Content);
+        arena.PlaceHero(-20);
+        var girl = new CaptiveBuilder(Content, arena.Builder, null).Place(arena.Scene, new CaptiveSpec { At = [0, 0], SafeZone = [30, 0], Cage = false, Armed = armed }, arena.Hero!.Transform);
+        girl.EsirMiyim = false;
+        arena.Host.Seconds(0.3f);
+        return (arena, girl);
+    }
+
+    private static void EnemyBullet(Arena arena, Vector2 from, Vector2 velocity)
+    {
+        var shot = arena.Scene.CreateObject("Enemy bullet");
+        shot.Layer = (int)GameLayer.EnemyBullet;
+        shot.Transform.Position = new Vector3(from, 0);
+        shot.AddComponent(new Body2D { GravityScale = 0, Velocity = velocity, Mass = 0.1f });
+        shot.AddComponent(new CircleCollider2D { Radius = 0.12f });
+        shot.Destroy(0.6f);
+    }
+
+    [Fact]
+    public void Enemy_bullets_take_nine_and_a_half_each_show_her_health_and_the_last_one_kills_her()
+    {
+        var (arena, girl) = Freed();
+        var hits = 0;
+        while (girl.IsAlive && hits < 12)
+        {
+            EnemyBullet(arena, new Vector2(girl.Transform.Position.X - 3, 1.6f), new Vector2(25, 0));
+            arena.Host.Seconds(0.4f);
+            hits++;
+            if (hits == 1)
+            {
+                Assert.Equal(100 - 9.5f, girl.stats.curHealth, 3);
+                Assert.True(girl.Esirbilgi!.ActiveSelf);
+            }
+        }
+        // 100 / 9.5 rounds up to 11 hits; then she plays her death and her body goes a second later.
+        Assert.Equal(11, hits);
+        Assert.True(girl.Object.IsAlive);
+        arena.Host.Seconds(1.1f);
+        Assert.False(girl.Object.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(6f, 0.2f, 950)]
+    [InlineData(0.5f, 8f, 1450)]
+    public void Her_shot_takes_aim_at_once_and_is_pushed_harder_when_steep(float dx, float dy, float force)
+    {
+        var (arena, girl) = Freed(armed: true);
+        var target = arena.Scene.CreateObject("Target");
+        var muzzle = girl.Esirbullet!.elSpawnPoint!.Position;
+        target.Transform.Position = new Vector3(girl.Transform.Position.X + dx, muzzle.Y + dy, girl.Transform.Position.Z);
+        girl.StartRoutine(girl.Esirbullet.TekliAtis(0, target.Transform));
+        var aim = girl.Esirbullet.moveDirection;
+        Assert.Equal(9, aim.Length(), 2);
+        arena.Host.Seconds(0.3f);
+        var bullet = arena.Scene.Objects.Single(o => o.Get<EsirBulletProjectile>() is not null);
+        Assert.Equal(force - 950, girl.Esirbullet.eklenti);
+        // It flies the way she aimed.
+        var speed = bullet.Get<Body2D>()!.Velocity;
+        Assert.True(Vector2.Dot(Vector2.Normalize(speed), Vector2.Normalize(aim)) > 0.95f);
+    }
+}
