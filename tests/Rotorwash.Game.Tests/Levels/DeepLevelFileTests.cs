@@ -80,3 +80,52 @@ public sealed class DeepLevelFileTests
         Assert.Equal("level-5.yaml", fault.File);
     }
 }
+
+/// <summary>The helicopter's flights over the captive levels: in, down to the drop point, away, back to the landing ground and out.</summary>
+public sealed class DeepLevelSkyTests
+{
+    private static readonly GameContent Content = GameContent.BesideProgram();
+
+    public static TheoryData<int> Levels => [5, 6, 7, 8];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void No_leg_of_the_helicopters_flights_passes_through_ground(int number)
+    {
+        var story = StoryLevels.Of(number)!;
+        var file = LevelLoader.Load(Content.File("levels", story.File));
+        var host = new TestHost(scene => LevelBuilder.Build(scene, file, Content));
+        host.Frames(2);
+        var world = PhysicsWorld.Of(host.Scene);
+        var table = (Game.Levels.Helicopters.ExtractionTable)story.Helicopter().GetType()
+            .GetProperty("Extraction", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
+            .GetValue(story.Helicopter())!;
+        Vector2 P(float[] p) => new(p[0], p[1]);
+        var legs = new List<(Vector2, Vector2)>
+        {
+            (P(file.Helicopter!.Start), P(file.Helicopter.Hedef)),
+            (P(file.Helicopter.Hedef), P(file.Helicopter.Hedef2)),
+            (table.Return, table.Hover),
+        };
+        var at = table.Hover;
+        for (var step = 0; step < 400 && !table.Finished(at); step++)
+        {
+            var (target, _) = table.ExitLeg(at);
+            var next = Vector2.Distance(at, target) < 0.5f ? target : at + Vector2.Normalize(target - at) * 0.5f;
+            legs.Add((at, next));
+            at = next;
+            if (next == target && !table.Finished(at)) break;
+        }
+        var ground = GameLayers.Mask(GameLayer.Scenery);
+        // The hull hangs about a unit below its rotor: look along its belly as well as its middle.
+        foreach (var (from, to) in legs)
+            foreach (var drop in new[] { 0f, -1f })
+            {
+                var a = from + new Vector2(0, drop);
+                var b = to + new Vector2(0, drop);
+                if (Vector2.Distance(a, b) < 0.01f) continue;
+                var hit = world.Raycast(a, Vector2.Normalize(b - a), Vector2.Distance(a, b), ground);
+                Assert.False(hit.Hit, $"level {number}: the flight from {from} to {to} meets ground at {hit.Point}");
+            }
+    }
+}
