@@ -163,6 +163,8 @@ public sealed partial class EsirKiz : Component, IContactHandler, ITriggerHandle
 
     private void FollowingStep()
     {
+        // She walks by her position, so her body keeps no speed of its own along x: on a slope it would slide her back.
+        if (Rb is { Kind: BodyKind.Dynamic } body) body.Velocity = body.Velocity with { X = 0 };
         StartRoutine(ZiplaYonDegis());
         MovementStep();
         if (TekTipDuvarIcindemiyim() && (Player is not null && Player.Position.Y > Transform.Position.Y || Yerdemiyim()))
