@@ -159,7 +159,8 @@ internal static class RopePuzzleScene
     {
         var ui = new Widgets(content);
         var canvas = ui.Canvas(scene, "Hint", 10);
-        var ribbon = Widgets.Place(canvas, "Ribbon", new Vector2(0.5f, 1), new Vector2(0, -30), new Vector2(900, 110), new Vector2(0.5f, 1));
+        // Top right, clear of the peg, the chain and the net.
+        var ribbon = Widgets.Place(canvas, "Ribbon", new Vector2(1, 0), new Vector2(-60, 40), new Vector2(900, 110), new Vector2(1, 0));
         ui.Panel(ribbon, "ribbon");
         var text = Widgets.Place(ribbon, "Text", new Vector2(0.5f), new Vector2(0, -8), new Vector2(760, 70));
         Widgets.Label(text, "", 42, color: Widgets.Gold, stroke: 5);
