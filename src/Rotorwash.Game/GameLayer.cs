@@ -11,6 +11,10 @@ public enum GameLayer
     /// <summary>The hero's own shots.</summary>
     HeroShot = 9,
     Enemy = 10,
+    /// <summary>A captive's body and her safe zone: she stands on the ground and takes enemy bullets, but walks through the hero and the orcs.</summary>
+    Captive = 11,
+    /// <summary>The links of a rope and the net under them: links pass through each other and the net, which only the weight sets off.</summary>
+    Rope = 12,
     /// <summary>Ground, walls and props; it bursts enemy bullets.</summary>
     Scenery = 13,
     /// <summary>Platforms that enemies climb onto by jumping.</summary>
@@ -41,6 +45,9 @@ public static class GameLayers
         Ignore(table, GameLayer.HeroShot, GameLayer.HeroShot, GameLayer.EnemyBullet, GameLayer.Pickup);
         Ignore(table, GameLayer.EnemyBullet, GameLayer.EnemyBullet, GameLayer.Enemy, GameLayer.EnemyHeavy, GameLayer.EnemyMonster, GameLayer.Pickup);
         Ignore(table, GameLayer.Pickup, GameLayer.Pickup, GameLayer.Enemy, GameLayer.EnemyHeavy, GameLayer.EnemyMonster);
+        Ignore(table, GameLayer.Rope, GameLayer.Rope);
+        // Captives meet each other and their safe zones, which stand on their layer, and nothing else that walks.
+        Ignore(table, GameLayer.Captive, GameLayer.Hero, GameLayer.HeroShot, GameLayer.Enemy, GameLayer.EnemyHeavy, GameLayer.EnemyMonster, GameLayer.Pickup);
     }
 
     private static void Ignore(CollisionTable table, GameLayer layer, params GameLayer[] others)

@@ -18,6 +18,7 @@ public sealed class LevelFile
     public List<GroupSpec> Groups { get; set; } = [];
     /// <summary>Blocks and pickups standing in the level from the start.</summary>
     public List<ObjectSpec> Objects { get; set; } = [];
+    public List<CaptiveSpec> Captives { get; set; } = [];
 }
 
 /// <summary>Where the helicopter starts, lets the hero down, and flies off to.</summary>
@@ -93,4 +94,15 @@ public sealed class LightSpec
     public float Radius { get; set; } = 3;
     public string Color { get; set; } = "#ffd27a";
     public float Strength { get; set; } = 0.6f;
+}
+
+/// <summary>A captive girl: where she waits, where her safe zone stands, and whether a cage holds her or she is freed by a touch.</summary>
+public sealed class CaptiveSpec
+{
+    public float[] At { get; set; } = [0, 0];
+    public float[]? SafeZone { get; set; }
+    public bool Armed { get; set; }
+    public bool Cage { get; set; } = true;
+    /// <summary>Faces right at the start rather than left.</summary>
+    public bool Flip { get; set; }
 }

@@ -60,6 +60,12 @@ public static class LevelLoader
             if (ground.Outline.Any(p => p.Length != 2)) Fail($"ground {index + 1} has a point that isn't [x, y]");
         }
         if (level.HeroStart is not { Length: 2 }) Fail("it has no hero start as [x, y]");
+        foreach (var (captive, index) in level.Captives.Select((c, i) => (c, i)))
+        {
+            if (captive.At is not { Length: 2 }) Fail($"captive {index + 1} has no place as [x, y]");
+            // Each safe zone rescues one captive, so each needs her own.
+            if (captive.SafeZone is not { Length: 2 }) Fail($"captive {index + 1} has no safe zone as [x, y]");
+        }
         foreach (var tint in level.Backdrop.Select(b => b.Tint).Concat(level.Props.Select(p => p.Tint)).Concat(level.Lights.Select(l => l.Color)))
         {
             if (tint is null) continue;

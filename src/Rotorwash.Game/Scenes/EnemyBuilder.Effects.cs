@@ -15,6 +15,9 @@ public sealed partial class EnemyBuilder
     private Template? _blood, _splash, _hole, _holeBlood, _meleeBlood, _guardStop, _rage, _spawnFlash, _burst, _pop;
     private readonly Dictionary<string, Template> _bullets = [];
 
+    /// <summary>The bullet hole, its blood, the blood of a blow and the spark of a stopped shot, for other figures that bleed.</summary>
+    public (Template Hole, Template HoleBlood, Template BlowBlood, Template Spark) Wounds => (_hole!, _holeBlood!, _meleeBlood!, _guardStop!);
+
     private void BuildEffects()
     {
         var blood = _content.Sprite("effects/blood");

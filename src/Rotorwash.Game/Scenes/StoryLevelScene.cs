@@ -53,6 +53,8 @@ internal static class StoryLevelScene
         var enemies = new EnemyBuilder(content, loot.Named);
         foreach (var (group, index) in level.Groups.Select((g, i) => (g, i)))
             director.Dusman.Add(Group(scene, group, index, enemies, hero.Transform, story.File));
+        var captives = new CaptiveBuilder(content, enemies, loot.GoldPouch);
+        foreach (var captive in level.Captives) captives.Place(scene, captive, hero.Transform);
         Opening(scene, content, ui, story, director, hero, hud, statsCanvas);
         yield return 1;
     }

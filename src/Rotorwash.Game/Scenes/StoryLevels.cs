@@ -12,6 +12,10 @@ public static class StoryLevels
     public static readonly IReadOnlyList<StoryLevel> All =
     [
         Level(1, "level-1.yaml"),
+        Level(5, "level-5.yaml"),
+        Level(6, "level-6.yaml"),
+        Level(7, "level-7.yaml"),
+        Level(8, "level-8.yaml"),
     ];
 
     public static StoryLevel? Of(int number) => All.FirstOrDefault(l => l.Number == number);
