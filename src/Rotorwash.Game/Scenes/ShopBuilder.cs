@@ -59,6 +59,7 @@ public static partial class ShopBuilder
         var area = Widgets.Place(frame, "Category", new Vector2(0, 0), new Vector2(760, 120), new Vector2(1070, 880), new Vector2(0, 0));
         foreach (var kind in EquipmentKinds.All) menu.Panels[(int)PanelOf(kind.Slot)] = EquipmentPanel(kit, area, kind.Slot);
         menu.Panels[(int)ShopPanel.Karakter] = OutfitPanel(kit, area);
+        menu.Panels[(int)ShopPanel.Muhimmat] = AmmunitionPanel(kit, area);
         foreach (var panel in menu.Panels) panel?.SetActive(false);
         CategoryColumn(kit, frame);
         NotEnough(kit, root);
