@@ -173,12 +173,12 @@ public static partial class ShopBuilder
         layer.AddComponent(new UiImage { Color = Night.WithAlpha(0.6f) });
         var panel = Widgets.Place(layer, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(760, 480));
         kit.Ui.Panel(panel);
-        kit.Ui.Icon(panel, "Coin", new Vector2(0.5f, 0), new Vector2(-50, 70), 96);
-        kit.Ui.Icon(panel, "Diamond", new Vector2(0.5f, 0), new Vector2(50, 70), 96);
-        kit.Caption(panel, "Title", "shop.notEnough.title", new Vector2(0.5f, 0), new Vector2(0, 160), new Vector2(680, 70), 46, TextAlign.Middle, Widgets.Gold);
-        var body = kit.Caption(panel, "Body", "shop.notEnough.body", new Vector2(0.5f, 0), new Vector2(0, 260), new Vector2(640, 120), 30);
+        kit.Ui.Icon(panel, "Coin", new Vector2(0.5f, 0), new Vector2(-50, 34), 92);
+        kit.Ui.Icon(panel, "Diamond", new Vector2(0.5f, 0), new Vector2(50, 34), 92);
+        kit.Caption(panel, "Title", "shop.notEnough.title", new Vector2(0.5f, 0), new Vector2(0, 138), new Vector2(680, 68), 46, TextAlign.Middle, Widgets.Gold);
+        var body = kit.Caption(panel, "Body", "shop.notEnough.body", new Vector2(0.5f, 0), new Vector2(0, 214), new Vector2(640, 112), 30);
         body.StrokeWidth = 3;
-        var ok = Widgets.Place(panel, "Ok", new Vector2(0.5f, 1), new Vector2(0, -70), new Vector2(260, 100));
+        var ok = Widgets.Place(panel, "Ok", new Vector2(0.5f, 1), new Vector2(0, -28), new Vector2(260, 100));
         kit.Ui.Button(ok, text: Texts.Of(kit.Scene.Runtime).Get("shop.ok", Languages.Current(kit.Scene.Runtime.Store))).Clicked += () => kit.Menu.OlumsuzShopPanelKapat();
         layer.SetActive(false);
         kit.Menu.OlumsuzShopPanel = layer;
