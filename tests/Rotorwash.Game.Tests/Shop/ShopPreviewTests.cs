@@ -45,7 +45,8 @@ public sealed class ShopPreviewTests
         shop.Host.Frames(1);
         var figure = Figure(shop);
         var renderer = slot == EquipmentSlot.Glasses ? figure.GlassesRenderer! : figure.MaskRenderer!;
-        Assert.NotNull(renderer.Sprite);
+        // The piece starts switched off in the rig; wearing something there shows it.
+        Assert.True(renderer.Sprite is not null && renderer.IsActiveAndEnabled);
 
         shop.Buy(slot, EquipmentRecord.EmptyName);
         shop.Host.Frames(1);
