@@ -13,6 +13,4 @@ public static class HeroSounds
     public const string AxeSwing = "weapons/axe-swing";
     public static readonly string[] Swings = ["weapons/swing-1", "weapons/swing-2"];
     public static readonly string[] Stabs = ["weapons/stab-1", "weapons/stab-2"];
-    /// <summary>The swishes of a one-handed slash, one picked at random.</summary>
-    public static readonly string[] Slashes = ["weapons/slash-1", "weapons/slash-2", "weapons/slash-3", "weapons/slash-4"];
 }

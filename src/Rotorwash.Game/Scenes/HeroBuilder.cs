@@ -81,14 +81,6 @@ internal static class HeroBuilder
             Victory2 = Clip(scene, HeroSounds.Victories[1]),
             Victory3 = Clip(scene, HeroSounds.Victories[2]),
         });
-        hero.AddComponent(new Karakterattacksoundeffect
-        {
-            sescal = sounds,
-            slash1 = Clip(scene, HeroSounds.Slashes[0]),
-            slash2 = Clip(scene, HeroSounds.Slashes[1]),
-            slash3 = Clip(scene, HeroSounds.Slashes[2]),
-            slash4 = Clip(scene, HeroSounds.Slashes[3]),
-        });
         hero.AddComponent(new KarakterHealth { Grunts = [.. HeroSounds.Pains.Select(name => Clip(scene, name))] });
         hero.AddComponent(new KarakterSilahEkipman());
         Arm(scene, character, melee, content);

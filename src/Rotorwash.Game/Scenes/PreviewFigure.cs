@@ -26,7 +26,8 @@ internal static class PreviewFigure
         if (hero.Get<Body2D>() is { } body) body.Kind = BodyKind.Kinematic;
         hero.Enabled = false;
         foreach (var controls in hero.Object.GetInChildren<WeaponControls>(includeInactive: true)) controls.Enabled = false;
-        if (hero.Get<KarakterSilahEkipman>() is { } loader) loader.Enabled = false;
+        // The menu has no level outfit loader: the figure is dressed by the preview alone.
+        if (hero.Get<KarakterSilahEkipman>() is { } loader) hero.Object.RemoveComponent(loader);
         hero.Object.AddComponent(new KarakterMarketEquipment { Character = hero });
         hero.Object.AddComponent(new StageFigure { Stage = stage.Require<UiRect>(), Group = hero.LayerManager });
         return hero;

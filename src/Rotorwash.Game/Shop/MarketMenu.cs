@@ -8,7 +8,7 @@ namespace Rotorwash.Game.Shop;
 public enum ShopPanel { BirinciSilah, IkinciSilah, Yakind, Karakter, Armor, Helmet, Maske, Gozluk, Muhimmat, CoiDia }
 
 /// <summary>The shop screen: it switches the category panels and the outfitting pages, and shows the not-enough-currency panel.</summary>
-public sealed class MarketMenu : Component
+public sealed partial class MarketMenu : Component
 {
     public static MarketMenu? marketm => Single<MarketMenu>.Instance;
 
@@ -45,6 +45,18 @@ public sealed class MarketMenu : Component
         Current = shown;
         PanelShown?.Invoke(shown);
     }
+
+    // The category buttons, and the menu when it reopens the shop on the currency packs.
+    public void PanelBirinciSilahAc() => PanelAc(ShopPanel.BirinciSilah);
+    public void PanelIkinciSilahAc() => PanelAc(ShopPanel.IkinciSilah);
+    public void PanelYakindAc() => PanelAc(ShopPanel.Yakind);
+    public void PanelKarakterAc() => PanelAc(ShopPanel.Karakter);
+    public void PanelArmorAc() => PanelAc(ShopPanel.Armor);
+    public void PanelHelmetAc() => PanelAc(ShopPanel.Helmet);
+    public void PanelMaskeAc() => PanelAc(ShopPanel.Maske);
+    public void PanelGozlukAc() => PanelAc(ShopPanel.Gozluk);
+    public void PanelMuhimmatAc() => PanelAc(ShopPanel.Muhimmat);
+    public void PanelCoiDiaAc() => PanelAc(ShopPanel.CoiDia);
 
     public void OyuncuKusanmaSayfa1Ac()
     {
