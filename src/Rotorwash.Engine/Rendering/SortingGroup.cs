@@ -12,6 +12,8 @@ public sealed class SortingGroup : Component, IDrawSource
     public int SortingOrder { get; set; }
     /// <summary>Multiplies every member's colour, for hit flashes and fades of the whole figure.</summary>
     public Rgba Color { get; set; } = Rgba.White;
+    /// <summary>When set, the figure is drawn among the interface: this maps its world units onto virtual pixels.</summary>
+    public System.Numerics.Matrix3x2? OnScreen { get; set; }
 
     /// <summary>Call after adding or removing pieces.</summary>
     public void Refresh() => _stale = true;
@@ -25,7 +27,7 @@ public sealed class SortingGroup : Component, IDrawSource
         foreach (var member in _members)
         {
             if (!member.IsActiveAndEnabled) continue;
-            member.DrawAs(context, SortingLayer, SortingOrder, Color);
+            member.DrawAs(context, SortingLayer, SortingOrder, Color, OnScreen);
         }
     }
 

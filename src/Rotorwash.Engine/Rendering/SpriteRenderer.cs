@@ -27,16 +27,24 @@ public class SpriteRenderer : Component, IDrawSource
         DrawAs(context, SortingLayer, SortingOrder, Rgba.White);
     }
 
-    internal void DrawAs(DrawContext context, int layer, int order, Rgba tint)
+    internal void DrawAs(DrawContext context, int layer, int order, Rgba tint, Matrix3x2? onScreen = null)
     {
         if (Sprite is not { } sprite || Color.A <= 0) return;
         var matrix = Transform.DrawMatrix(context.Blend);
         var bounds = new RectF(-sprite.Pivot.X, -sprite.Pivot.Y, sprite.Size.X, sprite.Size.Y);
-        if (Space == DrawSpace.World && !context.Visible(bounds.Transformed(matrix))) return;
+        var space = onScreen is null ? Space : DrawSpace.Screen;
+        if (space == DrawSpace.World && !context.Visible(bounds.Transformed(matrix))) return;
+        var mask = Mask is { IsActiveAndEnabled: true } shape ? shape.Shape(context.Blend) : null;
+        if (onScreen is { } screen)
+        {
+            // World pictures stand y-up; mapped onto the y-down screen they are flipped back upright.
+            matrix *= screen;
+            if (mask is not null) mask = mask with { Transform = mask.Transform * screen };
+        }
         context.List.Add(new DrawItem
         {
             Kind = DrawKind.Sprite,
-            Space = Space,
+            Space = space,
             SortLayer = layer,
             SortOrder = order,
             Transform = matrix,
@@ -44,9 +52,9 @@ public class SpriteRenderer : Component, IDrawSource
             Bounds = bounds,
             Tint = Color * tint,
             FlipX = FlipX,
-            FlipY = FlipY,
+            FlipY = onScreen is null ? FlipY : !FlipY,
             Additive = Additive,
-            Mask = Mask is { IsActiveAndEnabled: true } mask ? mask.Shape(context.Blend) : null,
+            Mask = mask,
         });
     }
 }

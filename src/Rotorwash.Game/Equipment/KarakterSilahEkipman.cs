@@ -7,7 +7,7 @@ using Rotorwash.Game.Shop;
 namespace Rotorwash.Game.Equipment;
 
 /// <summary>The level's outfit loader: dresses and arms the hero from the stored equipped set, and switches his weapon.</summary>
-public sealed partial class KarakterSilahEkipman : Component
+public sealed partial class KarakterSilahEkipman : OutfitDresser
 {
     /// <summary>The outfit loader of this scene, or null.</summary>
     public static KarakterSilahEkipman? karakterEkipman => Single<KarakterSilahEkipman>.Instance;
@@ -15,7 +15,6 @@ public sealed partial class KarakterSilahEkipman : Component
     /// <summary>Weapon slots of the switch: melee, bow or first weapon, two-handed firearm.</summary>
     public const int MeleeSlot = 1, FirstSlot = 2, TwoHandedSlot = 3;
 
-    public Character? Character { get; set; }
     /// <summary>The slot the next press of the switch puts in hand.</summary>
     public int secim { get; private set; } = MeleeSlot;
 
@@ -84,7 +83,8 @@ public sealed partial class KarakterSilahEkipman : Component
     private void Optional(string key, Action clear, Action<string> dress)
     {
         if (!Store.HasKey(key)) return;
-        if (Stored(key) == EquipmentRecord.EmptyName) clear();
+        // An emptied slot is drawn empty at once, not at whatever redraws the figure next.
+        if (Stored(key) == EquipmentRecord.EmptyName) { clear(); Character?.Initialize(); }
         else dress(Stored(key));
     }
 

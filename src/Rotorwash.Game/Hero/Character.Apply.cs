@@ -30,8 +30,8 @@ public sealed partial class Character
         Show(BeardRenderer, Beard);
         ShowMatching(BodyRenderers, Body);
         Show(HelmetRenderer, Helmet);
-        Show(GlassesRenderer, Glasses);
-        Show(MaskRenderer, Mask);
+        ShowWorn(GlassesRenderer, Glasses);
+        ShowWorn(MaskRenderer, Mask);
         Show(EarringsRenderer, Earrings);
         ShowMatching(ArmorRenderers, Armor);
         Show(CapeRenderer, Cape);

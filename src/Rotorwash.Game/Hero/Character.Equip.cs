@@ -126,4 +126,11 @@ public sealed partial class Character
     {
         if (renderer is not null) renderer.Sprite = sprite;
     }
+
+    // Glasses and masks are pieces the rig keeps switched off until something is worn there.
+    private static void ShowWorn(SpriteRenderer? renderer, TextureRegion? sprite)
+    {
+        Show(renderer, sprite);
+        if (renderer is not null) renderer.Enabled = sprite is not null;
+    }
 }

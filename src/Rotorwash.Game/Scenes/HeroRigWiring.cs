@@ -80,8 +80,9 @@ internal static class HeroRigWiring
         hero.Beard = hero.BeardRenderer?.Sprite;
         hero.Body = Sprites(hero.BodyRenderers);
         hero.Helmet = hero.HelmetRenderer?.Sprite;
-        hero.Glasses = hero.GlassesRenderer?.Sprite;
-        hero.Mask = hero.MaskRenderer?.Sprite;
+        // A piece the art keeps switched off is an empty slot: he wears no glasses or mask until he is given some.
+        hero.Glasses = hero.GlassesRenderer is { Enabled: true } glasses ? glasses.Sprite : null;
+        hero.Mask = hero.MaskRenderer is { Enabled: true } mask ? mask.Sprite : null;
         hero.Earrings = hero.EarringsRenderer?.Sprite;
         hero.Armor = Sprites(hero.ArmorRenderers);
         hero.Cape = hero.CapeRenderer?.Sprite;

@@ -26,6 +26,9 @@ public sealed class Cephane
     /// <summary>Coins a round.</summary>
     public int mermifiyati { get; set; }
 
+    /// <summary>The kind its flag names.</summary>
+    public AmmoKind Kind => okmu ? AmmoKind.Ok : pistolmu ? AmmoKind.Pistol : shotgunmu ? AmmoKind.Shotgun : tufekmi ? AmmoKind.Tufek : AmmoKind.Roket;
+
     /// <summary>Sets the one flag of the kind.</summary>
     public void SetKind(AmmoKind kind)
     {

@@ -143,8 +143,7 @@ internal sealed partial class ShopCatalogueChecks(ShopCatalogueReader reader, Ca
         foreach (var record in records) Picture(file, KindOf(record).ToString(), record.muhimmaticon);
     }
 
-    private static AmmoKind KindOf(Cephane r) =>
-        r.okmu ? AmmoKind.Ok : r.pistolmu ? AmmoKind.Pistol : r.shotgunmu ? AmmoKind.Shotgun : r.tufekmi ? AmmoKind.Tufek : AmmoKind.Roket;
+    private static AmmoKind KindOf(Cephane r) => r.Kind;
 
     private void Appearance(AppearanceCatalogue appearance)
     {

@@ -1,12 +1,16 @@
 using Rotorwash.Engine.Rendering;
+using Rotorwash.Engine.Scenes;
 using Rotorwash.Game.Hero;
 using Rotorwash.Game.Hero.Weapons;
 
 namespace Rotorwash.Game.Equipment;
 
 /// <summary>The dressing operations: each finds an item by name and collection and hands it to the rig.</summary>
-public sealed partial class KarakterSilahEkipman
+/// <remarks>The level's outfit loader and the shop's preview figure dress through the same operations.</remarks>
+public abstract class OutfitDresser : Component
 {
+    public Character? Character { get; set; }
+
     public void EquipHelmet(string sname, string collection) => With(RigSlot.Helmet, sname, collection, e => Character?.EquipHelmet(e.Sprite));
     public void EquipGlasses(string sname, string collection) => With(RigSlot.Glasses, sname, collection, e => Character?.EquipGlasses(e.Sprite));
     public void EquipMask(string sname, string collection) => With(RigSlot.Mask, sname, collection, e => Character?.EquipMask(e.Sprite));
