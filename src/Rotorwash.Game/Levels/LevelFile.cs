@@ -91,8 +91,10 @@ public sealed class MoverSpec
     public string Sprite { get; set; } = "";
     public float[] At { get; set; } = [0, 0];
     public float Scale { get; set; } = 1;
-    /// <summary>World units a second sideways; zero to stay.</summary>
+    /// <summary>World units a second sideways; zero to stay. A drifting strip repeats every 20 units, so its jump back doesn't show.</summary>
     public float Drift { get; set; }
+    /// <summary>How far a drifting strip reaches to the right.</summary>
+    public float Width { get; set; } = 20;
     /// <summary>Degrees a second on the spot; zero to stay.</summary>
     public float Turn { get; set; }
     public int Order { get; set; } = -30;

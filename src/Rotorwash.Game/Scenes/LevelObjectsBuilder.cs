@@ -190,14 +190,16 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
     private void Mover(SceneObject root, MoverSpec spec, string art)
     {
         var mover = root.CreateChild(spec.Sprite, At(spec.At, 0));
-        mover.Transform.LocalScale = new Vector2(spec.Scale);
-        mover.AddComponent(new SpriteRenderer
+        var sprite = content.Sprite(art + spec.Sprite);
+        var tint = spec.Tint is { } hex ? Rgba.Hex(hex) : Rgba.White;
+        // A drifting strip is one copy every 20 units, plus one to cover the stretch it slides in from.
+        var copies = spec.Drift == 0 ? 1 : (int)MathF.Ceiling(spec.Width / background.Span) + 1;
+        for (var i = 0; i < copies; i++)
         {
-            Sprite = content.Sprite(art + spec.Sprite),
-            SortingLayer = SortLayers.BehindPlay,
-            SortingOrder = spec.Order,
-            Color = spec.Tint is { } hex ? Rgba.Hex(hex) : Rgba.White,
-        });
+            var copy = mover.CreateChild("Look", new Vector3(i * background.Span - (copies > 1 ? background.Span : 0), 0, 0));
+            copy.Transform.LocalScale = new Vector2(spec.Scale);
+            copy.AddComponent(new SpriteRenderer { Sprite = sprite, SortingLayer = SortLayers.BehindPlay, SortingOrder = spec.Order, Color = tint });
+        }
         if (spec.Drift != 0) mover.AddComponent(new background { scroolSpeed = spec.Drift });
         if (spec.Turn != 0) mover.AddComponent(new Ayhareketbackground { donmeHizi = spec.Turn });
     }

@@ -12,6 +12,9 @@ public static class StoryLevels
     public static readonly IReadOnlyList<StoryLevel> All =
     [
         Level(1, "level-1.yaml"),
+        Level(2, "level-2.yaml"),
+        Level(3, "level-3.yaml"),
+        Level(4, "level-4.yaml"),
     ];
 
     public static StoryLevel? Of(int number) => All.FirstOrDefault(l => l.Number == number);

@@ -1,0 +1,54 @@
+using Rotorwash.Game.Levels;
+using Rotorwash.Game.Levels.Directors;
+using Rotorwash.Game.Levels.Objects;
+using Rotorwash.Game.Scenes;
+
+namespace Rotorwash.Game.Tests.Levels;
+
+public sealed class LevelFileTests
+{
+    private static readonly GameContent Content = GameContent.BesideProgram();
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Each_level_builds_its_director_groups_and_objects_from_its_file(int number)
+    {
+        var story = StoryLevels.Of(number)!;
+        var level = LevelLoader.Load(Content.File("levels", story.File));
+        LevelLoader.RequireStory(level, story.File, story.Groups);
+        var host = new TestHost(scene =>
+        {
+            Text.Texts.Install(scene.Runtime, Content);
+            foreach (var _ in StoryLevelScene.Build(scene, Content, story)) { }
+        });
+        host.Frames(2);
+        var director = host.Scene.FindObjectOfType<LevelDirector>()!;
+        Assert.Equal(story.Groups, director.Dusman.Count);
+        Assert.All(director.Dusman, g => Assert.NotEmpty(g.Children));
+        if (director is ArenaDirector arena)
+        {
+            Assert.True(arena.KameraEngelleri.Count >= 2);
+            Assert.All(arena.KameraEngelleri, b => Assert.False(b.ActiveSelf));
+            Assert.NotEmpty(arena.Dusmanlar);
+        }
+        // The hero stands on the ground the helicopter lets him down on, about four below its drop point.
+        var drop = level.Helicopter!.Hedef;
+        Assert.InRange(drop[1] - level.HeroStart![1], 3.5f, 4.5f);
+        Assert.Equal(level.Spikes.Count + level.Obstacles.Count(o => o.Kind != "carrier"), host.Scene.Objects.Count(o => o.Get<SabitDiken>() is not null));
+        Assert.Equal(level.Switches.Count, host.Scene.Objects.Count(o => o.Get<OyunIciAnahtar>() is not null));
+        Assert.True(host.Scene.Objects.Count(o => o.Get<IsikOptimizasyon>() is not null) >= level.Lights.Count);
+    }
+
+    [Theory]
+    [InlineData("obstacles:\n  - { kind: saw, mode: wobble, at: [0, 0] }\n", "wobble")]
+    [InlineData("obstacles:\n  - { kind: anvil, mode: turn, at: [0, 0] }\n", "anvil")]
+    public void An_obstacle_of_no_known_mode_or_look_is_refused_by_name(string obstacle, string named)
+    {
+        var text = "theme: forest\nheroStart: [0, 0]\nground:\n  - outline: [[0, 0], [1, 0], [1, 1]]\n" + obstacle;
+        var fault = Assert.Throws<LevelFileException>(() => LevelLoader.Parse(text, "bad.yaml"));
+        Assert.Contains("bad.yaml", fault.Message);
+        Assert.Contains(named, fault.Message);
+    }
+}
