@@ -104,7 +104,8 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
         var plate = root.CreateChild("Switch", At(spec.At, 0));
         plate.Layer = (int)GameLayer.Scenery;
         plate.AddComponent(new Body2D { Kind = BodyKind.Static });
-        plate.AddComponent(new BoxCollider2D { Size = new Vector2(1.4f, 0.3f), Offset = new Vector2(0, 0.15f) });
+        // Ramped sides, so that a crate pushed along the ground rides up onto the plate.
+        plate.AddComponent(new PolygonCollider2D()).SetPoints([new(-0.85f, 0), new(-0.5f, 0.22f), new(0.5f, 0.22f), new(0.85f, 0)]);
         plate.AddComponent(new AudioSource());
         Look(plate, content.Sprite(Art + "switch#Base"), Vector2.Zero, SortLayers.Play, 289);
         var top = Look(plate, content.Sprite(Art + "switch#Plate"), Vector2.Zero, SortLayers.Play, 288);
