@@ -34,7 +34,8 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
         row.Layer = (int)GameLayer.Scenery;
         row.AddComponent(new Body2D { Kind = BodyKind.Static });
         row.AddComponent(new BoxCollider2D { Size = new Vector2(spec.Width, 0.45f), Offset = new Vector2(0, 0.22f) });
-        row.AddComponent(new SabitDiken { HasarMiktari = spec.Damage });
+        row.AddComponent(new AudioSource());
+        row.AddComponent(new SabitDiken { HasarMiktari = spec.Damage, HitSound = ObjectSounds.SpikeHit });
         var count = Math.Max(1, (int)MathF.Round(spec.Width / SpikeWidth));
         var sprite = content.Sprite(Art + "spike");
         for (var i = 0; i < count; i++)
@@ -87,7 +88,11 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
             inmecikmahizi = spec.Travel,
         });
         if (carrier) o.AddComponent<ZiplamayiEngelle>();
-        else o.AddComponent(new SabitDiken { HasarMiktari = spec.Damage });
+        else
+        {
+            o.AddComponent(new AudioSource());
+            o.AddComponent(new SabitDiken { HasarMiktari = spec.Damage, HitSound = ObjectSounds.BladeHit });
+        }
     }
 
     private void Switch(SceneObject root, SwitchSpec spec)

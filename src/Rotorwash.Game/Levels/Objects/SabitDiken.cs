@@ -15,6 +15,8 @@ public sealed class SabitDiken : Component, IContactHandler
     public int HasarMiktari { get; set; } = 10;
     /// <summary>The hero's rig, found when the spike starts.</summary>
     public Character? Player { get; set; }
+    /// <summary>What a touch sounds like: flesh on a thorn, steel on a blade.</summary>
+    public string? HitSound { get; set; }
 
     protected override void Start() => Player ??= Scene.FindObjectOfType<Character>();
 
@@ -24,6 +26,7 @@ public sealed class SabitDiken : Component, IContactHandler
         if (hero is not null)
             hero.knockFromTop = MathF.Abs(Transform.Position.X - hero.Transform.Position.X) <= 1;
         var tag = Tagged(contact);
+        if (tag is ObjectTags.Player or ObjectTags.Esir) Get<Engine.Audio.AudioSource>().PlayOnce(HitSound);
         if (tag == ObjectTags.Player && hero is not null)
         {
             KarakterGetDamage.krktr?.KarakterHasarVer(HasarMiktari);
