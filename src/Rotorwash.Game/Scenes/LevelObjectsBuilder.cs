@@ -110,7 +110,7 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
         plate.Layer = (int)GameLayer.Scenery;
         plate.AddComponent(new Body2D { Kind = BodyKind.Static });
         // Ramped sides, so that a crate pushed along the ground rides up onto the plate.
-        plate.AddComponent(new PolygonCollider2D()).SetPoints([new(-0.85f, 0), new(-0.5f, 0.22f), new(0.5f, 0.22f), new(0.85f, 0)]);
+        plate.AddComponent(new PolygonCollider2D()).SetPoints([new(-0.95f, 0), new(-0.65f, 0.22f), new(0.65f, 0.22f), new(0.95f, 0)]);
         plate.AddComponent(new AudioSource());
         Look(plate, content.Sprite(Art + "switch#Base"), Vector2.Zero, SortLayers.Play, 289);
         var top = Look(plate, content.Sprite(Art + "switch#Plate"), Vector2.Zero, SortLayers.Play, 288);
@@ -151,7 +151,8 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
         var weight = root.CreateChild("Weight", weightAt);
         weight.Layer = (int)GameLayer.SwitchPresser2;
         weight.Transform.Interpolate = true;
-        weight.AddComponent(new Body2D { Mass = 6, AngularDrag = 2 });
+        // Heavy and upright, so that once it drops it stays on the switch below rather than tipping or being shoved off.
+        weight.AddComponent(new Body2D { Mass = 15, FixedRotation = true });
         weight.AddComponent(new BoxCollider2D { Size = new Vector2(0.9f, 0.9f), Friction = 0.7f });
         Look(weight, content.Sprite(Art + "weight"), Vector2.Zero, SortLayers.Play, 291);
         beam.AddComponent(new LinkGenerator { rb = anchor, Link = link, LinkSpacing = LinkLength, weight = weight, chainLength = spec.Links, weightDistance = 0.1f });
