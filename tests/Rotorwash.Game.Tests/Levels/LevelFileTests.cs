@@ -42,6 +42,45 @@ public sealed class LevelFileTests
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Nothing_in_a_level_stands_over_a_bottomless_pit_or_out_of_reach(int number)
+    {
+        var story = StoryLevels.Of(number)!;
+        var level = LevelLoader.Load(Content.File("levels", story.File));
+        var host = new TestHost(scene =>
+        {
+            Text.Texts.Install(scene.Runtime, Content);
+            foreach (var _ in StoryLevelScene.Build(scene, Content, story)) { }
+        });
+        host.Frames(2);
+        var world = Engine.Physics.PhysicsWorld.Of(host.Scene);
+        var scenery = GameLayers.Mask(GameLayer.Scenery);
+        float? GroundBelow(float x, float y)
+        {
+            var hit = world.Raycast(new System.Numerics.Vector2(x, y), -System.Numerics.Vector2.UnitY, 200, scenery);
+            return hit.Hit ? hit.Point.Y : null;
+        }
+        var bounds = level.Camera.Bounds!;
+        // Every step of the way from wall to wall has ground above the camera's floor.
+        for (var x = bounds[0] + 0.5f; x < bounds[2] - 0.5f; x += 0.5f)
+        {
+            var ground = GroundBelow(x, bounds[3] - 1);
+            Assert.True(ground is { } g && g > bounds[1], $"level {number} has no floor at x {x}");
+        }
+        // The hero, every enemy and the landing stand on ground, not in the air nor in the rock.
+        var standing = level.Groups.SelectMany(g => g.Enemies).Select(e => (e.Kind, e.At))
+            .Append(("hero", level.HeroStart!)).Append(("landing", level.LevelEnd!))
+            .Concat((level.Arena?.Spawns ?? []).Select(s => ("spawn point", s)));
+        foreach (var (what, at) in standing)
+        {
+            var ground = GroundBelow(at[0], at[1] + 0.5f);
+            Assert.True(ground is { } g && at[1] - g is > -0.1f and < 0.9f, $"level {number}: the {what} at {at[0]}, {at[1]} doesn't stand on the ground ({ground})");
+        }
+    }
+
+    [Theory]
     [InlineData("obstacles:\n  - { kind: saw, mode: wobble, at: [0, 0] }\n", "wobble")]
     [InlineData("obstacles:\n  - { kind: anvil, mode: turn, at: [0, 0] }\n", "anvil")]
     public void An_obstacle_of_no_known_mode_or_look_is_refused_by_name(string obstacle, string named)
