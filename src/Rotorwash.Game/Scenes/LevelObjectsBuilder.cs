@@ -155,7 +155,7 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
         weight.AddComponent(new Body2D { Mass = 15, FixedRotation = true });
         weight.AddComponent(new BoxCollider2D { Size = new Vector2(0.9f, 0.9f), Friction = 0.7f });
         Look(weight, content.Sprite(Art + "weight"), Vector2.Zero, SortLayers.Play, 291);
-        beam.AddComponent(new LinkGenerator { rb = anchor, Link = link, LinkSpacing = LinkLength, weight = weight, chainLength = spec.Links, weightDistance = 0.1f });
+        beam.AddComponent(new LinkGenerator { rb = anchor, link = link, LinkSpacing = LinkLength, weight = weight, chainLength = spec.Links, weightDistance = 0.1f });
     }
 
     private void Waterfall(SceneObject root, WaterfallSpec spec)

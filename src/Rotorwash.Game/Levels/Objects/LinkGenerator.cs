@@ -10,12 +10,12 @@ public sealed class LinkGenerator : Component
 {
     public const float WeightSwing = 6;
 
-    /// <summary>The anchor the first link hangs from.</summary>
-    public Body2D rb { get; set; } = null!;
+    /// <summary>The anchor the first link hangs from; without one the chain hangs from the spot where it stands.</summary>
+    public Body2D? rb { get; set; }
     /// <summary>The body the next link is joined to, while the chain is built.</summary>
     public Body2D? previousBody { get; private set; }
     /// <summary>One link; it carries a body and a hinge.</summary>
-    public Template Link { get; set; } = null!;
+    public Template link { get; set; } = null!;
     /// <summary>How far apart the links' pivots are.</summary>
     public float LinkSpacing { get; set; } = 0.4f;
     /// <summary>The body hung under the last link.</summary>
@@ -30,15 +30,15 @@ public sealed class LinkGenerator : Component
         for (var i = 0; i < chainLength; i++)
         {
             // Each link hangs below the one before, so the chain starts at rest rather than springing apart.
-            var link = Scene.Spawn(Link, Transform.Position + new Vector3(0, -i * LinkSpacing, 0), Object);
-            link.Require<HingeJoint2D>().ConnectedBody = previousBody;
-            previousBody = link.Require<Body2D>();
+            var made = Scene.Spawn(link, Transform.Position + new Vector3(0, -i * LinkSpacing, 0), Object);
+            made.Require<HingeJoint2D>().ConnectedBody = previousBody;
+            previousBody = made.Require<Body2D>();
         }
         linkWeight(previousBody);
     }
 
     /// <summary>Joins the weight to the given body, free to swing a few degrees either way.</summary>
-    public void linkWeight(Body2D previous)
+    public void linkWeight(Body2D? previous)
     {
         var joint = weight.AddComponent(new HingeJoint2D { AutoConnectedAnchor = false });
         joint.ConnectedBody = previous;

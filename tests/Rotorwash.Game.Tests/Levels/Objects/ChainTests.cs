@@ -28,7 +28,7 @@ public sealed class ChainTests
                 o.AddComponent(new HingeJoint2D());
                 o.AddComponent<Chain>();
             });
-            chain = beam.AddComponent(new LinkGenerator { rb = anchor, Link = link, weight = weight, chainLength = links, weightDistance = 0.1f });
+            chain = beam.AddComponent(new LinkGenerator { rb = anchor, link = link, weight = weight, chainLength = links, weightDistance = 0.1f });
         });
         return (stage, chain, weight);
     }
