@@ -40,23 +40,3 @@ public sealed class IsikOptimizasyon : DistanceCull
 {
     public override float viewDistance { get; set; } = 28;
 }
-
-/// <summary>Plays the firework sound over and over while it lives ("play firework sound").</summary>
-public sealed class FireworkSesCal : Component
-{
-    public const float Interval = 3.73f;
-
-    public string havaifisek { get; set; } = ObjectSounds.Firework;
-
-    protected override void Start() => StartRoutine(Repeat());
-
-    private IEnumerator<Wait?> Repeat()
-    {
-        var sescal = Get<Engine.Audio.AudioSource>();
-        while (true)
-        {
-            sescal.PlayOnce(havaifisek);
-            yield return Wait.Seconds(Interval);
-        }
-    }
-}

@@ -30,7 +30,6 @@ public static class ObjectSounds
     public const string SwitchPress = "world/switch-press";
     public const string SwitchRelease = "world/switch-release";
     public const string ChainBreak = "world/iron-hit-2";
-    public const string Firework = "world/firework";
     public const string SpikeHit = "world/flesh-hit-2";
     public const string BladeHit = "world/iron-hit-1";
 }

@@ -50,12 +50,3 @@ public sealed class Ayhareketbackground : Component
 
     protected override void Update() => Transform.LocalRotation += Time.DeltaTime * donmeHizi;
 }
-
-/// <summary>Removes its own object after a delay of game time: for effects that play out and go.</summary>
-public sealed class TimedRemoval : Component
-{
-    /// <summary>Seconds until the object goes.</summary>
-    public float value { get; set; } = 4;
-
-    protected override void Start() => Object.Destroy(value);
-}
