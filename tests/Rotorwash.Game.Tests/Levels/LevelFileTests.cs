@@ -63,6 +63,11 @@ public sealed class LevelFileTests
             return hit.Hit ? hit.Point.Y : null;
         }
         var bounds = level.Camera.Bounds!;
+        // The walk's steps are low enough to jump; the outer walls, far taller, close the level.
+        var walk = level.Ground[0].Outline;
+        foreach (var (from, to) in walk.Zip(walk.Skip(1)))
+            if (MathF.Abs(to[0] - from[0]) < 0.05f && MathF.Abs(to[1] - from[1]) is var rise && rise < 10)
+                Assert.True(rise <= 1.8f, $"level {number} has a step of {rise} at x {from[0]}");
         // Every step of the way from wall to wall has ground above the camera's floor.
         for (var x = bounds[0] + 0.5f; x < bounds[2] - 0.5f; x += 0.5f)
         {
