@@ -176,17 +176,17 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
         {
             Sprite = content.Sprite("effects/smoke-puff"),
             Rate = 10 * spec.Width,
-            SortingLayer = SortLayers.BehindPlay,
-            SortingOrder = 41,
+            SortingLayer = SortLayers.FrontOfPlay,
+            SortingOrder = 1,
             Look = new ParticleLook
             {
                 Lifetime = (0.6f, 1.2f),
                 Speed = (0.8f, 2),
                 Direction = 90,
                 Spread = 120,
-                Size = (0.6f, 1.6f),
-                StartColor = Rgba.Hex("#eaf7ff").WithAlpha(0.7f),
-                EndColor = Rgba.Hex("#bfe4f5").WithAlpha(0),
+                Size = (0.7f, 1.8f),
+                StartColor = Rgba.White.WithAlpha(0.75f),
+                EndColor = Rgba.Hex("#d8f1fb").WithAlpha(0),
                 Drag = 1.2f,
                 Radius = spec.Width / 2,
             },
@@ -214,7 +214,7 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
     /// <summary>Puts the object under a cull of the given kind, which keeps it on only while the hero is near.</summary>
     internal static SceneObject Cull<T>(SceneObject child) where T : DistanceCull, new()
     {
-        var holder = (child.Parent ?? throw new InvalidOperationException("A culled object needs a parent.")).CreateChild(child.Name + " cull", child.Transform.Position with { Z = 0 });
+        var holder = (child.Parent ?? throw new InvalidOperationException("A culled object needs a parent.")).CreateChild(child.Name + " cull", child.Transform.LocalPosition);
         holder.AddComponent<T>();
         child.Transform.SetParent(holder.Transform);
         return holder;

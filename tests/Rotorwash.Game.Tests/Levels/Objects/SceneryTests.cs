@@ -39,6 +39,25 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public void A_culled_piece_of_a_placed_object_stays_where_it_was_and_on_while_the_hero_is_near()
+    {
+        SceneObject foam = null!;
+        var stage = new ObjectStage(scene =>
+        {
+            var hero = scene.CreateObject("Hero");
+            hero.Tag = ObjectTags.Player;
+            hero.Transform.Position = new Vector3(110, 12, 140);
+            var fall = scene.CreateObject("Waterfall");
+            fall.Transform.Position = new Vector3(115, 18, 0);
+            foam = fall.CreateChild("Foam", new Vector3(0, -7, 0));
+            Game.Scenes.LevelObjectsBuilder.Cull<MiktarliOptimizasyonSahne>(foam);
+        });
+        stage.Host.Frames(2);
+        Assert.Equal(new Vector2(115, 11), foam.Transform.Position2);
+        Assert.True(foam.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Moving_scenery_stands_still_while_the_game_is_paused()
     {
         SceneObject strip = null!;
