@@ -35,6 +35,15 @@ internal sealed class ObjectStage
         return thing.AddComponent(new BoxCollider2D { Size = new Vector2(0.2f) });
     }
 
+    /// <summary>Something tagged as the hero, for what looks for him by his tag.</summary>
+    public static SceneObject Hero(Scene scene, Vector3 at)
+    {
+        var hero = scene.CreateObject("Hero");
+        hero.Tag = Game.Levels.Objects.ObjectTags.Player;
+        hero.Transform.Position = at;
+        return hero;
+    }
+
     public static Contact Touch(Component receiver, Collider2D other) =>
         new(receiver.Object.GetInChildren<Collider2D>().First(), other, Vector2.Zero, Vector2.UnitY, Vector2.Zero);
 

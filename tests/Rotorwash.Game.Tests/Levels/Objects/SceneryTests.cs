@@ -26,9 +26,7 @@ public sealed class SceneryTests
         SceneObject light = null!;
         var stage = new ObjectStage(scene =>
         {
-            var hero = scene.CreateObject("Hero");
-            hero.Tag = ObjectTags.Player;
-            hero.Transform.Position = new Vector3(0, 0, 0);
+            ObjectStage.Hero(scene, Vector3.Zero);
             var holder = scene.CreateObject("Lamp");
             holder.Transform.Position = new Vector3(distance, 0, depth);
             light = holder.CreateChild("Light");
@@ -44,9 +42,7 @@ public sealed class SceneryTests
         SceneObject foam = null!;
         var stage = new ObjectStage(scene =>
         {
-            var hero = scene.CreateObject("Hero");
-            hero.Tag = ObjectTags.Player;
-            hero.Transform.Position = new Vector3(110, 12, 140);
+            ObjectStage.Hero(scene, new Vector3(110, 12, 140));
             var fall = scene.CreateObject("Waterfall");
             fall.Transform.Position = new Vector3(115, 18, 0);
             foam = fall.CreateChild("Foam", new Vector3(0, -7, 0));
