@@ -19,6 +19,97 @@ public sealed class LevelFile
     /// <summary>Blocks and pickups standing in the level from the start.</summary>
     public List<ObjectSpec> Objects { get; set; } = [];
     public List<CaptiveSpec> Captives { get; set; } = [];
+    /// <summary>Rows of spikes standing on the ground.</summary>
+    public List<SpikeSpec> Spikes { get; set; } = [];
+    public List<ObstacleSpec> Obstacles { get; set; } = [];
+    /// <summary>Pressure switches, each with the gate it holds open while pressed.</summary>
+    public List<SwitchSpec> Switches { get; set; } = [];
+    /// <summary>Loose crates that the hero can push onto a switch.</summary>
+    public List<float[]> Crates { get; set; } = [];
+    /// <summary>Chains hung from a beam, a weight under each; shots break the links.</summary>
+    public List<ChainSpec> Chains { get; set; } = [];
+    public List<WaterfallSpec> Waterfalls { get; set; } = [];
+    /// <summary>Scenery that drifts sideways or turns on the spot.</summary>
+    public List<MoverSpec> Movers { get; set; } = [];
+    /// <summary>Levels 2 and 3 open with an arena: barriers, spawn points and the kinds spawned.</summary>
+    public ArenaSpec? Arena { get; set; }
+}
+
+/// <summary>A row of spikes: its middle on the ground, its width and the damage of one touch.</summary>
+public sealed class SpikeSpec
+{
+    public float[] At { get; set; } = [0, 0];
+    public float Width { get; set; } = 2;
+    public int Damage { get; set; } = 10;
+}
+
+/// <summary>A moving obstacle: its look, how it moves, and the points it travels between.</summary>
+public sealed class ObstacleSpec
+{
+    /// <summary>saw, mace, crusher, roller or carrier.</summary>
+    public string Kind { get; set; } = "";
+    /// <summary>swing, turn, turnAndTravel, travel, roll or carry.</summary>
+    public string Mode { get; set; } = "";
+    public float[] At { get; set; } = [0, 0];
+    /// <summary>The upper (or start) point and the lower (or end) point.</summary>
+    public float[]? From { get; set; }
+    public float[]? To { get; set; }
+    /// <summary>Turning speed, degrees a second; the swing's frequency for a swing.</summary>
+    public float Turn { get; set; } = 90;
+    /// <summary>Travel speed, radians of the sine a second.</summary>
+    public float Travel { get; set; } = 1;
+    /// <summary>A swing's divisor and offset.</summary>
+    public float[] Swing { get; set; } = [1, 0];
+    /// <summary>Damage of a touch; none for a carrier.</summary>
+    public int Damage { get; set; } = 15;
+}
+
+public sealed class SwitchSpec
+{
+    public float[] At { get; set; } = [0, 0];
+    /// <summary>The gate's middle and its width and height.</summary>
+    public float[] Gate { get; set; } = [0, 0, 0.6f, 4];
+}
+
+public sealed class ChainSpec
+{
+    /// <summary>Where the beam holds the chain.</summary>
+    public float[] At { get; set; } = [0, 0];
+    public int Links { get; set; } = 6;
+}
+
+public sealed class WaterfallSpec
+{
+    /// <summary>The top middle of the fall, its width and its drop.</summary>
+    public float[] At { get; set; } = [0, 0];
+    public float Width { get; set; } = 3;
+    public float Height { get; set; } = 10;
+    public float Speed { get; set; } = 1.2f;
+}
+
+public sealed class MoverSpec
+{
+    public string Sprite { get; set; } = "";
+    public float[] At { get; set; } = [0, 0];
+    public float Scale { get; set; } = 1;
+    /// <summary>World units a second sideways; zero to stay. A drifting strip repeats every 20 units, so its jump back doesn't show.</summary>
+    public float Drift { get; set; }
+    /// <summary>How far a drifting strip reaches to the right.</summary>
+    public float Width { get; set; } = 20;
+    /// <summary>Degrees a second on the spot; zero to stay.</summary>
+    public float Turn { get; set; }
+    public int Order { get; set; } = -30;
+    public string? Tint { get; set; }
+}
+
+/// <summary>The arena: barrier 0 closes behind the hero and 1 ahead; enemies come from the two spawn points.</summary>
+public sealed class ArenaSpec
+{
+    /// <summary>Each barrier's middle on the ground and its height.</summary>
+    public List<float[]> Barriers { get; set; } = [];
+    public List<float[]> Spawns { get; set; } = [];
+    /// <summary>The kinds spawned, in the director's order.</summary>
+    public List<string> Enemies { get; set; } = [];
 }
 
 /// <summary>Where the helicopter starts, lets the hero down, and flies off to.</summary>

@@ -49,6 +49,9 @@ public static class LevelLoader
         if (level.LevelEnd is not { Length: 2 }) Fail("it has no level end as [x, y]");
     }
 
+    /// <summary>The looks a moving obstacle can have.</summary>
+    public static readonly IReadOnlyList<string> ObstacleKinds = ["saw", "mace", "crusher", "roller", "carrier"];
+
     private static void Check(LevelFile level, string name)
     {
         void Fail(string problem) => throw new LevelFileException(name, 0, problem);
@@ -65,6 +68,13 @@ public static class LevelLoader
             if (captive.At is not { Length: 2 }) Fail($"captive {index + 1} has no place as [x, y]");
             // Each safe zone rescues one captive, so each needs her own.
             if (captive.SafeZone is not { Length: 2 }) Fail($"captive {index + 1} has no safe zone as [x, y]");
+        }
+        foreach (var (obstacle, index) in level.Obstacles.Select((o, i) => (o, i)))
+        {
+            if (!Enum.TryParse<Objects.ObstacleMode>(obstacle.Mode, ignoreCase: true, out _))
+                Fail($"obstacle {index + 1} moves in no known way '{obstacle.Mode}' (swing, turn, turnAndTravel, travel, roll, carry)");
+            if (!ObstacleKinds.Contains(obstacle.Kind))
+                Fail($"obstacle {index + 1} has no known look '{obstacle.Kind}' ({string.Join(", ", ObstacleKinds)})");
         }
         foreach (var tint in level.Backdrop.Select(b => b.Tint).Concat(level.Props.Select(p => p.Tint)).Concat(level.Lights.Select(l => l.Color)))
         {

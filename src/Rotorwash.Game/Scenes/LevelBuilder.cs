@@ -4,6 +4,7 @@ using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Rendering.Atlas;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Game.Levels;
+using Rotorwash.Game.Levels.Objects;
 
 namespace Rotorwash.Game.Scenes;
 
@@ -23,6 +24,7 @@ internal static class LevelBuilder
             Prop(root, prop, content.Sprite(art + prop.Sprite));
         foreach (var light in level.Lights)
             Light(root, light, content.Sprite(art + "light-pool"));
+        new LevelObjectsBuilder(scene, content, level.Theme).Build(level);
     }
 
     private static void Backdrop(SceneObject root, BackdropSpec spec, TextureRegion sprite, int index)
@@ -67,7 +69,8 @@ internal static class LevelBuilder
 
     private static void Prop(SceneObject root, PropSpec spec, TextureRegion sprite)
     {
-        var prop = root.CreateChild(spec.Sprite, new Vector3(spec.At[0], spec.At[1], 0));
+        // Props and lights far from the hero are switched off, so a long level costs no more than a screen.
+        var prop = LevelObjectsBuilder.Cull<MiktarliOptimizasyonSahne>(root.CreateChild(spec.Sprite, new Vector3(spec.At[0], spec.At[1], 0))).Children.First();
         prop.Transform.LocalScale = new Vector2(spec.Flip ? -spec.Scale : spec.Scale, spec.Scale);
         prop.Transform.LocalRotation = spec.Rotation;
         prop.AddComponent(new SpriteRenderer
@@ -81,7 +84,7 @@ internal static class LevelBuilder
 
     private static void Light(SceneObject root, LightSpec spec, TextureRegion pool)
     {
-        var light = root.CreateChild("Light", new Vector3(spec.At[0], spec.At[1], 0));
+        var light = LevelObjectsBuilder.Cull<IsikOptimizasyon>(root.CreateChild("Light", new Vector3(spec.At[0], spec.At[1], 0))).Children.First();
         light.Transform.LocalScale = new Vector2(spec.Radius * 2 / pool.Size.X);
         light.AddComponent(new SpriteRenderer
         {

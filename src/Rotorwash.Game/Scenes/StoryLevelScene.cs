@@ -55,6 +55,7 @@ internal static class StoryLevelScene
             director.Dusman.Add(Group(scene, group, index, enemies, hero.Transform, story.File));
         var captives = new CaptiveBuilder(content, enemies, loot.GoldPouch);
         foreach (var captive in level.Captives) captives.Place(scene, captive, hero.Transform);
+        if (director is ArenaDirector arena) Arena(scene, content, arena, level, enemies, hero.Transform, story.File);
         Opening(scene, content, ui, story, director, hero, hud, statsCanvas);
         yield return 1;
     }
@@ -131,6 +132,39 @@ internal static class StoryLevelScene
             if (placed.Get<Enemies.EnemyBase>() is { } foe) foe.Player = hero;
         }
         return group;
+    }
+
+    /// <summary>The arena's barriers, switched off until it closes, its spawn points and the kinds it spawns, each knowing the hero.</summary>
+    private static void Arena(Scene scene, GameContent content, ArenaDirector arena, LevelFile level, EnemyBuilder enemies, Transform hero, string file)
+    {
+        if (level.Arena is not { Barriers.Count: >= 2, Spawns.Count: >= 2, Enemies.Count: >= 1 } spec)
+            throw new LevelFileException(file, 0, "its director opens with an arena, but the file gives no arena with two barriers, two spawn points and its enemies");
+        var art = content.Sprite("levels/objects/barrier");
+        foreach (var at in spec.Barriers)
+        {
+            var barrier = scene.CreateObject("Arena barrier");
+            barrier.Transform.Position = new Vector3(at[0], at[1], 0);
+            barrier.Layer = (int)GameLayer.Scenery;
+            barrier.AddComponent(new Engine.Physics.Body2D { Kind = Engine.Physics.BodyKind.Static });
+            // Tall enough that nobody jumps over it.
+            barrier.AddComponent(new Engine.Physics.BoxCollider2D { Size = new Vector2(1, 30), Offset = new Vector2(0, 15) });
+            barrier.CreateChild("Look").AddComponent(new SpriteRenderer { Sprite = art, SortingLayer = SortLayers.Play, SortingOrder = 284 });
+            barrier.SetActive(false);
+            arena.KameraEngelleri.Add(barrier);
+        }
+        arena.EnemySpawnKonum1 = Point(scene, "Spawn point 1", spec.Spawns[0]);
+        arena.EnemySpawnKonum2 = Point(scene, "Spawn point 2", spec.Spawns[1]);
+        arena.EnemySpawnKonum1.Position = arena.EnemySpawnKonum1.Position with { Z = 200 };
+        arena.EnemySpawnKonum2.Position = arena.EnemySpawnKonum2.Position with { Z = 200 };
+        foreach (var kind in spec.Enemies)
+        {
+            var template = EnemyKind(enemies, kind) ?? throw new LevelFileException(file, 0, $"its arena spawns no known enemy '{kind}'");
+            arena.Dusmanlar.Add(new Template(template.Name, o =>
+            {
+                template.Build(o);
+                if (o.Get<Enemies.EnemyBase>() is { } foe) foe.Player = hero;
+            }));
+        }
     }
 
     private static Template? EnemyKind(EnemyBuilder enemies, string kind) => kind.Split('-') switch

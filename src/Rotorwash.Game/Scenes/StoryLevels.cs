@@ -12,6 +12,9 @@ public static class StoryLevels
     public static readonly IReadOnlyList<StoryLevel> All =
     [
         Level(1, "level-1.yaml"),
+        Level(2, "level-2.yaml"),
+        Level(3, "level-3.yaml"),
+        Level(4, "level-4.yaml"),
         Level(5, "level-5.yaml"),
         Level(6, "level-6.yaml"),
         Level(7, "level-7.yaml"),
