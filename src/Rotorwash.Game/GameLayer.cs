@@ -25,6 +25,8 @@ public enum GameLayer
     EnemyMonster = 26,
     EnemyBullet = 28,
     Pickup = 30,
+    /// <summary>Trigger zones that only the hero's body enters, such as goals; shots pass through them.</summary>
+    Zone = 31,
 }
 
 /// <summary>Which layers meet: the one collision table of the game.</summary>
@@ -41,6 +43,7 @@ public static class GameLayers
         Ignore(table, GameLayer.HeroShot, GameLayer.HeroShot, GameLayer.EnemyBullet, GameLayer.Pickup);
         Ignore(table, GameLayer.EnemyBullet, GameLayer.EnemyBullet, GameLayer.Enemy, GameLayer.EnemyHeavy, GameLayer.EnemyMonster, GameLayer.Pickup);
         Ignore(table, GameLayer.Pickup, GameLayer.Pickup, GameLayer.Enemy, GameLayer.EnemyHeavy, GameLayer.EnemyMonster);
+        Ignore(table, GameLayer.Zone, [.. Enum.GetValues<GameLayer>().Where(l => l != GameLayer.Hero)]);
     }
 
     private static void Ignore(CollisionTable table, GameLayer layer, params GameLayer[] others)

@@ -140,7 +140,7 @@ internal static class StoryLevelScene
         _ => null,
     };
 
-    private static SceneObject Dust(Scene scene, GameContent content, string name)
+    internal static SceneObject Dust(Scene scene, GameContent content, string name)
     {
         var dust = scene.CreateObject(name);
         dust.SetActive(false);
