@@ -131,7 +131,7 @@ internal static class StoryLevelScene
         return group;
     }
 
-    private static Template? EnemyKind(EnemyBuilder enemies, string kind) => kind.Split('-') switch
+    internal static Template? EnemyKind(EnemyBuilder enemies, string kind) => kind.Split('-') switch
     {
         ["orc", var n] when int.TryParse(n, out var v) && v is >= 1 and <= 7 => enemies.Orc(v),
         ["monster", var n] when int.TryParse(n, out var v) && v is >= 1 and <= 12 => enemies.Monster(v),

@@ -98,14 +98,11 @@ public sealed partial class SonsuzMod : Component
 
     protected override void OnEnable() => dalgakelimesi = WaveWords.GetValueOrDefault(Store.GetInt(LanguageKeys.Oyundili), "Wave ");
 
-    protected override void Awake()
-    {
-        Single<SonsuzMod>.Instance = this;
-        pointerImage = pointerRectTransform?.Object.Get<UiImage>();
-    }
+    protected override void Awake() => Single<SonsuzMod>.Instance = this;
 
     protected override void Start()
     {
+        pointerImage = pointerRectTransform?.Object.Get<UiImage>();
         DalgaCount = AnlikDalga = 1;
         spawnolacakdussayisi = Random.Range(minspawnenemycnt, maxspawnenemycnt);
         StartRoutine(IkmalYap(toplamikmalsayisi, ikmalikitaraftadami));
