@@ -71,7 +71,7 @@ internal static partial class TrainingScene
         {
             o.Layer = (int)GameLayer.ShotStopper;
             o.AddComponent(new Body2D { Kind = BodyKind.Static });
-            o.AddComponent(new BoxCollider2D { Size = new Vector2(1.8f, 1.8f), Offset = new Vector2(0, 2) });
+            o.AddComponent(new BoxCollider2D { Size = new Vector2(1.7f, 3), Offset = new Vector2(0, 1.5f) });
             o.AddComponent(new SpriteRenderer { Sprite = content.Sprite("levels/training/target"), SortingLayer = SortLayers.Play, SortingOrder = 300 });
             o.AddComponent(new TutorialHedefScript { BulletHole = bulletHole, hedef = o });
         });

@@ -18,6 +18,7 @@ public sealed partial class Tutorialscene
 
     protected override void Update()
     {
+        if (hangiasama is >= 7 and <= 11) ResupplyDryRifle();
         switch (hangiasama)
         {
             case 0 when Step == 2:
@@ -81,7 +82,6 @@ public sealed partial class Tutorialscene
                 hangiasama = 7;
                 break;
             case 7:
-                ResupplyDryRifle();
                 if (Destroyed(Hedefler) == 3) hangiasama = 8;
                 break;
             case 8:
@@ -140,10 +140,10 @@ public sealed partial class Tutorialscene
         hangiasama = 5;
     }
 
-    // A player who misses with every round must still be able to finish: a dry rifle gets a handful more, as the bow gets arrows.
+    // A player who misses with every round must still be able to finish the targets and the orcs: a dry rifle gets a handful more, as the bow gets arrows.
     private void ResupplyDryRifle()
     {
-        if (Wallet is not { TufekMermim: 0 } wallet) return;
+        if (Wallet is not { TufekMermim: 0 } wallet || !Store.HasKey(TrainingKeys.Silahalindi)) return;
         var firearm = Karakter.Get<Hero.Weapons.Firearm>();
         if (firearm is null || firearm.IsEmpty(AmmoKinds.Rifle)) wallet.TufekMermim += RifleResupply;
     }
