@@ -106,10 +106,19 @@ public sealed class TrainingSceneTests
         }
     }
 
-    [Fact]
-    public void A_fresh_player_who_misses_is_walked_through_every_lesson_and_flown_out_paid_once()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("RocketLauncher")]
+    [InlineData("SPAS-12")]
+    public void A_player_who_misses_is_walked_through_every_lesson_and_flown_out_paid_once(string? shopGun)
     {
-        var ground = new Ground();
+        // With a launcher or a shotgun from the shop, the lent rifle must still draw rifle rounds.
+        var ground = new Ground(store =>
+        {
+            if (shopGun is null) return;
+            store.SetString(Game.Shop.EquipmentKeys.IkinciSilah, shopGun);
+            store.SetString(Game.Shop.EquipmentKeys.IkinciSilahTuru, "Pro");
+        });
         var director = ground.Director;
         var store = ground.Host.Store;
         Assert.Equal(Say(ground, "training.t1"), ground.Line);
@@ -182,6 +191,22 @@ public sealed class TrainingSceneTests
 
         ground.Next();
         ground.Host.WaitUntil(() => !store.HasKey(TrainingKeys.Silahalindi) && !store.HasKey(TrainingKeys.Tutoscene), 10);
+    }
+
+    [Fact]
+    public void A_death_on_the_training_ground_shows_its_failure_screen_once_and_no_death_screen()
+    {
+        var ground = new Ground();
+        ground.Next();
+        ground.Next();
+        KarakterHealth.karakterHealth!.Health = 0;
+        ground.Host.Frames(2);
+        var failure = ground.Director.BasarisizEkrani!;
+        Assert.True(failure.ActiveSelf);
+        Assert.Null(FailedScreen.faildscript);
+        failure.SetActive(false);
+        ground.Host.Seconds(1);
+        Assert.False(failure.ActiveSelf);
     }
 
     private static string Say(Ground ground, string key) => Texts.Of(ground.Host.Runtime).Get(key, Languages.Current(ground.Host.Store));
