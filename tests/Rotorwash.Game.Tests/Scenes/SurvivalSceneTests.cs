@@ -59,6 +59,38 @@ public sealed class SurvivalSceneTests
     }
 
     [Fact]
+    public void Waves_run_on_past_the_palisade_falling_at_wave_8_with_every_enemy_on_the_valley_floor()
+    {
+        var host = Start(3, visits: 4);
+        var director = SonsuzMod.snsz!;
+        var palisade = director.KameraEngeli!;
+        director.DalgaEkraniniKapatYeniDalgayaGec();
+        host.WaitUntil(() => !SonsuzModHelikopter.heli!.birkezgir, timeoutSeconds: 40);
+        for (var wave = 1; wave <= 9; wave++)
+        {
+            Assert.Equal(wave < 8, palisade.ActiveSelf);
+            host.WaitUntil(() =>
+            {
+                foreach (var enemy in director.OlusturulanDusmanlar)
+                {
+                    Assert.InRange(enemy.Position.Y, 22, 30);
+                    enemy.Object.Destroy();
+                }
+                return director.DalgaCount == wave + 1;
+            }, timeoutSeconds: 60);
+            host.Seconds(1);
+            director.DalgaEkraniniKapatYeniDalgayaGec();
+            // The tour is skipped as soon as its button shows; the hero is back on the field at once.
+            host.WaitUntil(() => director.KameraDolasmaGecBut!.ActiveSelf, timeoutSeconds: 10);
+            director.KameraHaritaDolasmaBitir();
+            Assert.True(director.KarakterAktifkenSpawnEt);
+            host.WaitUntil(() => !Engine.Camera.FollowCamera.Main(host.Scene)!.Tour.IsPlaying, timeoutSeconds: 5);
+        }
+        Assert.Equal(10, director.DalgaCount);
+        Assert.Equal(9, director.WavesEnded);
+    }
+
+    [Fact]
     public void Every_spawn_point_stands_over_the_valley_floor_where_the_hero_can_walk()
     {
         var host = Start(1);

@@ -140,8 +140,9 @@ public sealed partial class SonsuzMod : Component
         StartRoutine(BirazBekleDalgaEkraniOyleAc());
         birkezgir = false;
         teksefergir = true;
-        // The screen's button must work whatever the trickle was doing when the field was cleared.
+        // The screen's button and the tour's skip must work whatever the trickle was doing when the field was cleared.
         birkerelikgir = true;
+        teksefergirdolasmabitir = true;
         WavesEnded++;
         StartRoutine(IkmalYap(toplamikmalsayisi, ikmalikitaraftadami));
     }
