@@ -171,7 +171,7 @@ internal static partial class TrainingScene
         root.SetActive(false);
         director.Helikopter = root;
         director.ucakefekti = StoryLevelScene.Dust(scene, content, "Landing dust");
-        director.ucakefekti.Transform.Position = At(points[1], 150) with { Y = 13.4f };
+        director.ucakefekti.Transform.Position = At(points[1], 150) with { Y = 14.3f };
     }
 
     private static Transform Point(Scene scene, string name, float[] at)
