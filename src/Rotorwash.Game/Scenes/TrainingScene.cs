@@ -17,7 +17,8 @@ namespace Rotorwash.Game.Scenes;
 internal static partial class TrainingScene
 {
     public const string File = "training.yaml";
-    private const int BowTargetHits = 2, RifleTargetHits = 5;
+    // The pilot asks for seven good rifle shots a target.
+    private const int BowTargetHits = 2, RifleTargetHits = 7;
 
     public static IEnumerable<float> Build(Scene scene, GameContent content)
     {

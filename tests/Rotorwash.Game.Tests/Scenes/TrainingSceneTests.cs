@@ -183,7 +183,8 @@ public sealed class TrainingSceneTests
         var rank = RankSistemi.rankSistemi!;
         var before = rank.Exp + rank.Rank * 1000;
         // Under the helicopter at the landing ground he is taken aboard and flown out.
-        ground.Run(Key.D, () => !ground.Hero.ActiveSelf);
+        ground.Run(Key.D, () => ground.X >= 248 || !ground.Hero.ActiveSelf);
+        ground.Host.WaitUntil(() => !ground.Hero.ActiveSelf, 30);
         ground.Host.WaitUntil(() => ground.Step == 14, 40);
         Assert.Equal(Say(ground, "training.t15"), ground.Line);
         Assert.True(store.HasKey(TrainingKeys.Tutoodulver));
