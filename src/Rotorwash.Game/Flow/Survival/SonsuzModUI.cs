@@ -43,7 +43,8 @@ public sealed class SonsuzModUI : Component
     {
         Store.SetInt(Survivalgiris, sayac + 1);
         _motion.Exit(SurvivalAnim);
-        CanvasSurivalIlkGirisEkrani?.SetActive(false);
         CanvasDalgaStatsEkrani?.SetActive(true);
+        // The card shrinks away first, then its dimmed layer goes.
+        CallLater(0.25f, () => CanvasSurivalIlkGirisEkrani?.SetActive(false));
     }
 }
