@@ -29,6 +29,8 @@ public enum GameLayer
     EnemyMonster = 26,
     EnemyBullet = 28,
     Pickup = 30,
+    /// <summary>Trigger zones that only the hero's body enters, such as goals; shots pass through them.</summary>
+    Zone = 31,
 }
 
 /// <summary>Which layers meet: the one collision table of the game.</summary>
@@ -48,6 +50,7 @@ public static class GameLayers
         Ignore(table, GameLayer.Rope, GameLayer.Rope);
         // Captives meet each other and their safe zones, which stand on their layer, and nothing else that walks.
         Ignore(table, GameLayer.Captive, GameLayer.Hero, GameLayer.HeroShot, GameLayer.Enemy, GameLayer.EnemyHeavy, GameLayer.EnemyMonster, GameLayer.Pickup);
+        Ignore(table, GameLayer.Zone, [.. Enum.GetValues<GameLayer>().Where(l => l != GameLayer.Hero)]);
     }
 
     private static void Ignore(CollisionTable table, GameLayer layer, params GameLayer[] others)

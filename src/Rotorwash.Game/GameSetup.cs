@@ -18,6 +18,7 @@ public static class GameSetup
         var runtime = new Runtime(options);
         AudioMixer.Install(runtime, audio);
         Hero.Profile.StoredVolumes.Restore(runtime);
+        Flow.TrainingKeys.ClearLeftovers(runtime.Store);
         Controls.Bind(runtime.Input.Bindings);
         foreach (var definition in SceneTable.All(content)) runtime.Scenes.Register(definition);
         if (!runtime.Scenes.Has(firstScene)) throw new LaunchException($"there is no scene {firstScene} in this build.");

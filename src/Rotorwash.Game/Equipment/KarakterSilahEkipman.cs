@@ -7,7 +7,7 @@ using Rotorwash.Game.Shop;
 namespace Rotorwash.Game.Equipment;
 
 /// <summary>The level's outfit loader: dresses and arms the hero from the stored equipped set, and switches his weapon.</summary>
-public sealed partial class KarakterSilahEkipman : OutfitDresser
+public sealed partial class KarakterSilahEkipman : HeroOutfit
 {
     /// <summary>The outfit loader of this scene, or null.</summary>
     public static KarakterSilahEkipman? karakterEkipman => Single<KarakterSilahEkipman>.Instance;
@@ -61,31 +61,12 @@ public sealed partial class KarakterSilahEkipman : OutfitDresser
             else EquipHelmet(Stored(K.Helmet), Stored(K.HelmetTuru));
             rig.HelmetGiyildi();
         }
-        Optional(K.Gozluk, () => rig.Glasses = null, name => EquipGlasses(name, "Pro"));
-        Optional(K.Maske, () => rig.Mask = null, name => EquipMask(name, "Pro"));
+        DressGlassesAndMask();
         if (HasTwoHanded) EquipFirearm2H(Stored(K.IkinciSilah), Stored(K.IkinciSilahTuru));
         else if (Store.HasKey(K.OkMuSilahMi)) { rig.ResetYakinSilahSprite(); PutFirstInHand(); }
         else if (HasMelee) { rig.FirearmSpriteResetle(); PutMeleeInHand(); }
         if (Store.HasKey(K.Armor)) EquipArmor(Stored(K.Armor), Stored(K.ArmorTuru));
-        if (Store.HasKey(K.KusanilanHead)) SetBody(Stored(K.KusanilanHead), "Basic", "Human", "Basic");
-        if (Store.HasKey(K.KusanilanHair)) SetHair(Stored(K.KusanilanHair), Stored(K.HairTuru));
-        if (Store.HasKey(OutfitKeys.HairTint)) SetHairColor();
-        if (Store.HasKey(OutfitKeys.BeardTint)) SetBeardColor();
-        if (Store.HasKey(OutfitKeys.EyesTint)) SetEyesColor();
-        if (Store.HasKey(K.KusanilanEar)) SetEar(Stored(K.KusanilanEar), "Basic");
-        if (Store.HasKey(K.KusanilanEyebrow)) SetEyebrows(Stored(K.KusanilanEyebrow), Stored(K.EyebrowTuru));
-        if (Store.HasKey(K.KusanilanMouth)) SetMouth(Stored(K.KusanilanMouth), Stored(K.MouthTuru));
-        if (Store.HasKey(K.KusanilanEyes)) SetEyes(Stored(K.KusanilanEyes), Stored(K.EyesTuru));
-        Optional(K.KusanilanBeard, () => rig.Beard = null, name => SetBeard(name, Stored(K.BeardTuru)));
-    }
-
-    /// <summary>A slot with an empty value: "null" clears it, a name dresses it, no key leaves it as authored.</summary>
-    private void Optional(string key, Action clear, Action<string> dress)
-    {
-        if (!Store.HasKey(key)) return;
-        // An emptied slot is drawn empty at once, not at whatever redraws the figure next.
-        if (Stored(key) == EquipmentRecord.EmptyName) { clear(); Character?.Initialize(); }
-        else dress(Stored(key));
+        DressLooks();
     }
 
     /// <returns>Whether a bow or first weapon went in hand.</returns>
@@ -107,8 +88,4 @@ public sealed partial class KarakterSilahEkipman : OutfitDresser
         if (Stored(K.YakindTuru) == EquipmentValues.TwoHandedMelee) EquipMeleeWeapon2H(Stored(K.YakindCiftElIsmi), "Pro");
         else EquipMeleeWeapon1H(Stored(K.YakindTekElIsmi), "Basic");
     }
-
-    private string Stored(string key) => Store.GetString(key);
-
-    private void InHand(HandSlot weapon) => Store.SetInt(OutfitKeys.ElimdekiSilah, (int)weapon);
 }

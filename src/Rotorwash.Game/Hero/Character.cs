@@ -88,7 +88,8 @@ public sealed partial class Character : Component
     {
         if (ShoptaIseKapatma != 0) return;
         Object.SetActive(false);
-        Transform.Position += new Vector3(0, 0, HiddenDepth);
+        // In survival the insertion table has already set his depth among the monsters' shots; moved back, aimed shots would race.
+        if (Flow.SonsuzMod.snsz is null) Transform.Position += new Vector3(0, 0, HiddenDepth);
     }
 
     /// <summary>Mirrors him horizontally.</summary>

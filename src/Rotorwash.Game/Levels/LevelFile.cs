@@ -19,6 +19,14 @@ public sealed class LevelFile
     /// <summary>Blocks and pickups standing in the level from the start.</summary>
     public List<ObjectSpec> Objects { get; set; } = [];
     public List<CaptiveSpec> Captives { get; set; } = [];
+    /// <summary>Named lists of points that a scene's own pieces stand at: targets, waypoints, spawn points.</summary>
+    public Dictionary<string, List<float[]>> Points { get; set; } = [];
+
+    /// <summary>A named list of points; a missing or short one is a fault of the file, named.</summary>
+    public IReadOnlyList<float[]> PointsOf(string name, int count, string file) =>
+        Points.TryGetValue(name, out var list) && list.Count == count && list.All(p => p.Length is 2 or 3)
+            ? list
+            : throw new LevelFileException(file, 0, $"it needs {count} points under '{name}'");
     /// <summary>Rows of spikes standing on the ground.</summary>
     public List<SpikeSpec> Spikes { get; set; } = [];
     public List<ObstacleSpec> Obstacles { get; set; } = [];

@@ -48,7 +48,7 @@ public sealed partial class MainMenu : Component
         Runtime.TargetFrameRate = FrameRate;
         if (!Store.HasKey(LanguageKeys.Oyundili)) DilAtamasi();
         Single<MainMenu>.Instance = this;
-        if (Store.GetInt(MenuKeys.Birkezemahsus) == 0 && Store.HasKey(MenuKeys.TutorialYapildi))
+        if (Store.GetInt(MenuKeys.Birkezemahsus) == 0 && Store.HasKey(Flow.Training.TrainingKeys.TutorialYapildi))
         {
             GunlukOdul?.SetActive(true);
             Store.SetInt(MenuKeys.Birkezemahsus, 1);
@@ -132,7 +132,6 @@ public static class MenuKeys
     public const string Birkezemahsus = "birkezemahsus";
     /// <summary>A one-shot message from a store purchase: reopen the shop on its currency page.</summary>
     public const string ShopuAc = "ShopuAc";
-    public const string TutorialYapildi = "TutorialYapildi";
     public const string Oynananeskitarih = "oynananeskitarih";
     public const string Gunlukodulalindi = "gunlukodulalindi";
 }

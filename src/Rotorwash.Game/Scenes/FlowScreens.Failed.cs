@@ -80,7 +80,7 @@ public static partial class FlowScreens
     }
 
     /// <summary>The rebirth effect: a ring of light rising round the hero, gone once it fades.</summary>
-    private static Template Rebirth(TextureRegion spark) => new("Rebirth", holder =>
+    internal static Template Rebirth(TextureRegion spark) => new("Rebirth", holder =>
     {
         var glow = holder.AddComponent(new ParticleSystem
         {

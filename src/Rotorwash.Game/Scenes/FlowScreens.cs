@@ -44,6 +44,18 @@ public static partial class FlowScreens
         return new FlowSet(goals, complete, failed, pause);
     }
 
+    /// <summary>The pause menu alone, for a scene without missions or a death screen of its own.</summary>
+    public static PauseMenu BuildPauseMenu(Scene scene, GameContent content) => BuildPause(scene, new Widgets(content));
+
+    /// <summary>The pause menu and the death screen, for a scene without missions or a level end.</summary>
+    public static (PauseMenu Pause, FailedScreen Failed) BuildPauseAndDeath(Scene scene, GameContent content, FlowHooks hooks)
+    {
+        var ui = new Widgets(content);
+        var sounds = scene.CreateObject("Flow sounds").AddComponent(new AudioSource());
+        var pause = BuildPause(scene, ui);
+        return (pause, BuildFailed(scene, ui, pause, hooks, sounds, content.Sprite("effects/spark")));
+    }
+
     /// <summary>A full-screen layer, dimmed, at a sort order; shown when <paramref name="shown"/>.</summary>
     internal static SceneObject Layer(Widgets ui, Scene scene, string name, int order, float dim, bool shown)
     {

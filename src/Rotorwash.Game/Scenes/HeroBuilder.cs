@@ -19,7 +19,8 @@ internal static class HeroBuilder
     public const string FallbackAnimator = "hero-showcase";
 
     /// <param name="hiddenUntilIntro">Whether he waits out of sight until a level intro shows him.</param>
-    public static Character Build(Scene scene, GameContent content, Vector3 at, bool hiddenUntilIntro)
+    /// <param name="training">Whether he is dressed by the training ground's loader, which lends its weapons one by one.</param>
+    public static Character Build(Scene scene, GameContent content, Vector3 at, bool hiddenUntilIntro, bool training = false)
     {
         var tuning = HeroTuning.Load(content.File("catalogue", "hero.yaml"));
         var catalogue = RigCatalogueFile.Load(content.File("catalogue", "rig.yaml"), content.Sprites);
@@ -90,8 +91,8 @@ internal static class HeroBuilder
             slash4 = Clip(scene, HeroSounds.Slashes[3]),
         });
         hero.AddComponent(new KarakterHealth { Grunts = [.. HeroSounds.Pains.Select(name => Clip(scene, name))] });
-        hero.AddComponent(new KarakterSilahEkipman());
-        Arm(scene, character, melee, content);
+        hero.AddComponent<HeroOutfit>(training ? new KarakterSilahEkipmanTutorial() : new KarakterSilahEkipman());
+        Arm(scene, character, melee, content, training);
         // The reload clips name their steps; the gun in hand makes the sound of each.
         if (character.Firearm is { } firearm) events.OnCustomEvent += firearm.OnAnimationEvent;
         Cheers(scene);
@@ -166,9 +167,9 @@ internal static class HeroBuilder
         return piece.AddComponent(new MeleeWeapon { Edge = edge });
     }
 
-    private static void Arm(Scene scene, Character character, MeleeWeapon? melee, GameContent content)
+    private static void Arm(Scene scene, Character character, MeleeWeapon? melee, GameContent content, bool training)
     {
-        var weapons = WeaponsBuilder.Build(scene, character.Object, content);
+        var weapons = WeaponsBuilder.Build(scene, character.Object, content, training);
         character.Firearm = weapons.Firearm;
         character.firearmfire = weapons.FirearmFire;
         character.BowShooting = weapons.BowShooting;

@@ -27,6 +27,14 @@ internal static class PlayHud
         return hud;
     }
 
+    /// <summary>The scene's pause menu when it has one, else the plain pause panel.</summary>
+    private static void TogglePause(Scene scene, Widgets ui)
+    {
+        if (Flow.PauseMenu.paus is not { PausePanel: { } panel } menu) PausePanel.Toggle(scene, ui);
+        else if (panel.Object.ActiveSelf) menu.Resume();
+        else menu.Pause();
+    }
+
     private static SceneObject MovementAndPause(Scene scene, Widgets ui, GameContent content)
     {
         var hud = ui.Canvas(scene, "Hud", order: 10);
@@ -35,7 +43,7 @@ internal static class PlayHud
 
         ProfileHud.Build(hud, ui, content);
         var pause = Widgets.Place(hud, "Pause", topRight, new Vector2(-30, 22), new Vector2(104, 96));
-        ui.Button(pause, icon: "Pause").Clicked += () => PausePanel.Toggle(scene, ui);
+        ui.Button(pause, icon: "Pause").Clicked += () => TogglePause(scene, ui);
         pause.AddComponent(new KeyShortcut { Button = Controls.Pause });
 
         hud.AddComponent<OnScreenControls>();

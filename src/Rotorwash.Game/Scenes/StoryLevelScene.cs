@@ -167,7 +167,7 @@ internal static class StoryLevelScene
         }
     }
 
-    private static Template? EnemyKind(EnemyBuilder enemies, string kind) => kind.Split('-') switch
+    internal static Template? EnemyKind(EnemyBuilder enemies, string kind) => kind.Split('-') switch
     {
         ["orc", var n] when int.TryParse(n, out var v) && v is >= 1 and <= 7 => enemies.Orc(v),
         ["monster", var n] when int.TryParse(n, out var v) && v is >= 1 and <= 12 => enemies.Monster(v),
@@ -176,7 +176,7 @@ internal static class StoryLevelScene
         _ => null,
     };
 
-    private static SceneObject Dust(Scene scene, GameContent content, string name)
+    internal static SceneObject Dust(Scene scene, GameContent content, string name)
     {
         var dust = scene.CreateObject(name);
         dust.SetActive(false);

@@ -9,14 +9,14 @@ namespace Rotorwash.Game.Hero.Weapons;
 /// <summary>Which ammunition kind the gun in the hero's hands takes, and how the counters show a stock.</summary>
 public static class AmmoInHand
 {
-    // The second slot's kind goes by the gun's name; two names count differently while the training rifle is out.
-    private static readonly (string Name, bool OutsideTrainingOnly, AmmoKind Kind)[] SecondSlotNames =
+    // The second slot's kind goes by the gun's name.
+    private static readonly (string Name, AmmoKind Kind)[] SecondSlotNames =
     [
-        ("RocketLauncher", false, AmmoKind.Roket),
-        ("RPG", false, AmmoKind.Roket),
-        ("SRL", true, AmmoKind.Roket),
-        ("SPAS-12", false, AmmoKind.Shotgun),
-        ("Shotgun", true, AmmoKind.Shotgun),
+        ("RocketLauncher", AmmoKind.Roket),
+        ("RPG", AmmoKind.Roket),
+        ("SRL", AmmoKind.Roket),
+        ("SPAS-12", AmmoKind.Shotgun),
+        ("Shotgun", AmmoKind.Shotgun),
     ];
 
     /// <summary>The kind the hero's hands fire now, by the hand in use and the second weapon's name; null for the bow and melee.</summary>
@@ -28,10 +28,12 @@ public static class AmmoInHand
             _ => null,
         };
 
+    /// <summary>The kind of a second weapon; the training's lent rifle takes rifle rounds whatever the shop equipped.</summary>
     public static AmmoKindInfo OfSecondWeapon(string name, bool training)
     {
-        foreach (var (gun, outsideTrainingOnly, kind) in SecondSlotNames)
-            if (gun == name && !(outsideTrainingOnly && training)) return AmmoKinds.Of(kind);
+        if (training) return AmmoKinds.Rifle;
+        foreach (var (gun, kind) in SecondSlotNames)
+            if (gun == name) return AmmoKinds.Of(kind);
         return AmmoKinds.Rifle;
     }
 
