@@ -21,7 +21,7 @@ public sealed partial class MainMenu
     /// <summary>Opens the daily reward when a day or more has passed since the last claim.</summary>
     public void GunlukOdulKontrolu()
     {
-        if (GunlukOdul is null || !Store.HasKey(Flow.Training.TrainingKeys.TutorialYapildi)) return;
+        if (GunlukOdul is null || !Store.HasKey(Flow.TrainingKeys.TutorialYapildi)) return;
         simdikitarihh = DateText.WholeSeconds(Runtime.Clock.Now);
         if (DateText.Read(Store.GetString(MenuKeys.Oynananeskitarih)) is not { } claimed) return;
         eskitarihh = claimed;

@@ -48,7 +48,7 @@ public sealed partial class MainMenu : Component
         Runtime.TargetFrameRate = FrameRate;
         if (!Store.HasKey(LanguageKeys.Oyundili)) DilAtamasi();
         Single<MainMenu>.Instance = this;
-        if (Store.GetInt(MenuKeys.Birkezemahsus) == 0 && Store.HasKey(Flow.Training.TrainingKeys.TutorialYapildi))
+        if (Store.GetInt(MenuKeys.Birkezemahsus) == 0 && Store.HasKey(Flow.TrainingKeys.TutorialYapildi))
         {
             GunlukOdul?.SetActive(true);
             Store.SetInt(MenuKeys.Birkezemahsus, 1);
