@@ -37,7 +37,7 @@ public static partial class FlowScreens
         var ui = new Widgets(content);
         var spark = content.Sprite("effects/spark");
         var sounds = scene.CreateObject("Flow sounds").AddComponent(new AudioSource());
-        var pause = BuildPause(scene, ui);
+        var pause = BuildPause(scene, ui, content);
         var goals = BuildMissions(scene, ui, missions, hooks, sounds);
         var complete = BuildComplete(scene, ui, goals, pause, hooks, sounds, spark);
         var failed = BuildFailed(scene, ui, pause, hooks, sounds, spark);
