@@ -71,7 +71,8 @@ public sealed partial class GunlukOdulSistemi
         yield return Wait.Seconds(1.075f);
         if (odultext is null || i >= odullistesi.Count) yield break;
         var odul = odullistesi[i];
-        var gain = Scene.Spawn(odultext, tasinacakhedef, Object);
+        var gain = Scene.Spawn(odultext, default, Object);
+        if (gain.Get<Engine.Ui.UiRect>() is { } place) place.AnchoredPosition = tasinacakhedef;
         gain.Get<GainLabel>()?.Show("+" + odul.oduldegeri, odul.odulelmasmi ? Cyan : Yellow);
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class GunlukOdulSistemi : Component
     public Template? RowTemplate { get; set; }
     /// <summary>The "+amount" that rises over the page after a claim.</summary>
     public Template? odultext { get; set; }
-    public Vector3 tasinacakhedef { get; set; }
+    /// <summary>Where the "+amount" appears on the page.</summary>
+    public Vector2 tasinacakhedef { get; set; }
     public Rgba aktifcolor { get; set; } = Rgba.White;
     public Rgba pasifcolor { get; set; } = new(0.6f, 0.6f, 0.65f, 1);
     public UiLabel? coinstext { get; set; }
@@ -67,6 +68,7 @@ public sealed partial class GunlukOdulSistemi : Component
         {
             var row = Scene.Spawn(RowTemplate, Vector3.Zero, odulpanel);
             row.Get<Kullanilmis>()?.SetDay(odul.odulid);
+            foreach (var caption in row.GetInChildren<OdulDilGuncelle>()) caption.ShowDay(odul.odulid);
             oduldegerim = Counter(odul.oduldegeri);
             row.Get<Ogetutucuodul>()?.Show(odul, Languages.Current(Store).Pick(odul.odulismi), oduldegerim);
         }

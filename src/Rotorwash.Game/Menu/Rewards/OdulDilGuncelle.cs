@@ -11,7 +11,16 @@ public sealed class OdulDilGuncelle : Component
 
     public string[] Diller { get; set; } = Enumerable.Repeat("", Languages.Count).ToArray();
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Write();
+
+    /// <summary>Puts a day's digit in the caption and writes it in the player's language.</summary>
+    public void ShowDay(int day)
+    {
+        if (Get<UiLabel>() is { } text) text.Text = day.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Write();
+    }
+
+    private void Write()
     {
         if (Get<UiLabel>() is not { } text) return;
         // The first digit found names the day, so a caption that holds 1 is day 1 whatever follows.

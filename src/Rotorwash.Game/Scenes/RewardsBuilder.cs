@@ -1,0 +1,103 @@
+using System.Numerics;
+using Rotorwash.Engine.Audio;
+using Rotorwash.Engine.Rendering;
+using Rotorwash.Engine.Scenes;
+using Rotorwash.Engine.Ui;
+using Rotorwash.Game.Menu.Rewards;
+using Rotorwash.Game.Menu.Store;
+using Rotorwash.Game.Text;
+using Rotorwash.Game.Ui;
+
+namespace Rotorwash.Game.Scenes;
+
+/// <summary>The main menu's rewards: the daily reward panel, the timed gift with its video panel, the currency-pack page, a tip and the counters.</summary>
+/// <remarks>The root is built inactive. Its panels "Daily reward" and "Currency packs" open with <see cref="Open"/>;
+/// the gift, the tip and the counters show with the root.</remarks>
+public static partial class RewardsBuilder
+{
+    public const string DailyPanel = "Daily reward";
+    public const string PackPage = "Currency packs";
+
+    private static readonly Rgba Dim = Rgba.Hex("#0b0818");
+    private static readonly Rgba Cream = Rgba.Hex("#fff3d6");
+    private static readonly Vector2 Centre = new(0.5f);
+    private static readonly Vector2 TopLeft = Vector2.Zero;
+
+    public static SceneObject Build(Scene scene, GameContent content)
+    {
+        var ui = new Widgets(content);
+        var root = ui.Canvas(scene, "Rewards", order: 60);
+        root.Require<UiRect>().Stretch(0);
+        Gift(scene, ui, root);
+        TipAndCounters(ui, root);
+        Daily(scene, ui, root).SetActive(false);
+        Packs(scene, ui, content, root).SetActive(false);
+        StoreDialogBuilder.Build(scene, ui).Object.Transform.SetParent(root.Transform, keepWorldPose: false);
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>Opens one of the root's panels: <see cref="DailyPanel"/> or <see cref="PackPage"/>.</summary>
+    public static void Open(SceneObject root, string panel)
+    {
+        if (root.FindChild(panel) is not { } shown) return;
+        shown.SetActive(true);
+        shown.FindChild("Panel")?.Get<UiRect>()?.PopIn(0.3f);
+    }
+
+    private static void Close(SceneObject panel) => panel.SetActive(false);
+
+    /// <summary>A dimmed layer with a framed panel, a title ribbon and a close button.</summary>
+    private static (SceneObject Layer, SceneObject Panel) Framed(Widgets ui, SceneObject root, string name, string titleKey, Vector2 size)
+    {
+        var layer = Widgets.Place(root, name, TopLeft, Vector2.Zero, Vector2.Zero);
+        layer.Require<UiRect>().Stretch(0);
+        layer.AddComponent(new UiImage { Color = Dim.WithAlpha(0.65f) });
+        var panel = Widgets.Place(layer, "Panel", Centre, new Vector2(0, 20), size);
+        ui.Panel(panel);
+        var ribbon = Widgets.Place(panel, "Title", new Vector2(0.5f, 0), new Vector2(0, -34), new Vector2(700, 130));
+        ribbon.AddComponent(new UiImage { Sprite = ui.Sprite("ribbon"), Mode = FillMode.Sliced, RaycastTarget = false });
+        Caption(Widgets.Place(ribbon, "Caption", Centre, new Vector2(0, -12), new Vector2(580, 80)), titleKey, 54, Cream);
+        var close = Widgets.Place(panel, "Close", new Vector2(1, 0), new Vector2(-30, 30), new Vector2(104, 96));
+        ui.Button(close, icon: "Close").Clicked += () => Close(layer);
+        return (layer, panel);
+    }
+
+    private static UiLabel Caption(SceneObject target, string key, float size, Rgba? color = null, TextAlign align = TextAlign.Middle)
+    {
+        var runtime = target.Scene.Runtime;
+        var label = Widgets.Label(target, Texts.Of(runtime).Get(key, Languages.Current(runtime.Store)), size, align, color);
+        Dil.On(target, Texts.Of(runtime).Entry(key));
+        return label;
+    }
+
+    private static AudioSource Speaker(SceneObject owner) => owner.AddComponent(new AudioSource { Group = MixerGroup.Sfx });
+
+    private static void TipAndCounters(Widgets ui, SceneObject root)
+    {
+        var strip = Widgets.Place(root, "Tip", new Vector2(0.5f, 1), new Vector2(0, -24), new Vector2(1300, 84));
+        ui.Panel(strip, "pill");
+        var text = Widgets.Place(strip, "Text", Centre, Vector2.Zero, new Vector2(1220, 70));
+        var label = Widgets.Label(text, "", 30, stroke: 3);
+        label.Weight = FontWeight.Bold;
+        text.AddComponent(new RandomIpucu { RandomText = label });
+
+        var box = Widgets.Place(root, "Counters", new Vector2(0, 1), new Vector2(30, -130), new Vector2(300, 300));
+        ui.Panel(box);
+        var counters = box.AddComponent(new sayaclarmainmenu());
+        var rows = new (string Icon, Action<UiLabel> Wire)[]
+        {
+            ("icons#Star", l => counters.yildiztext = l),
+            ("menu-icons#Speed", l => counters.kosmatext = l),
+            ("icons#Jump", l => counters.jumptext = l),
+            ("menu-icons#Heart", l => counters.hptext = l),
+        };
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var icon = Widgets.Place(box, "Icon " + i, TopLeft, new Vector2(30, 24 + i * 66), new Vector2(56));
+            icon.AddComponent(new UiImage { Sprite = ui.Sprite(rows[i].Icon), PreserveAspect = true, RaycastTarget = false });
+            var value = Widgets.Place(box, "Value " + i, TopLeft, new Vector2(104, 24 + i * 66), new Vector2(170, 56));
+            rows[i].Wire(Widgets.Label(value, "", 40, TextAlign.Left, Widgets.Gold));
+        }
+    }
+}
