@@ -49,6 +49,8 @@ public sealed class CoiDiaShop : Component
                 if (buy.Get<BuyButonCDIapControl>() is { } handler) handler.coidiaID = pack.coidiaid;
                 if (buy.Get<StorePurchaseButton>() is { } purchase)
                 {
+                    // Every row's product is named to the store before it starts, shown or not.
+                    Payments.Of(Runtime).Buttons.Register(pack.productid);
                     purchase.ProductId = pack.productid;
                     purchase.Enabled = true;
                 }

@@ -18,13 +18,14 @@ public sealed class StorePurchaseButton : Component
     protected override void Start()
     {
         Shop.Register(ProductId);
-        Shop.Start();
         // Subscribed once, at start, so a press is one purchase however often the row shows.
         if (Get<UiButton>() is { } button) button.Clicked += Buy;
     }
 
     protected override void Update()
     {
+        // Started after every button of the frame has named its product.
+        Shop.Start();
         if (PriceLabel is not null && Shop.PriceOf(ProductId) is { Length: > 0 } price) PriceLabel.Text = price;
     }
 

@@ -28,7 +28,7 @@ public sealed class denemeiap : Component, IStoreListener
     protected override void OnEnable()
     {
         if (Payments.Controller is null) InitializePurchasing();
-        if (Scene.Find(ButtonName) is not { } button) return;
+        if (Scene.Objects.FirstOrDefault(o => o.Name == ButtonName) is not { } button) return;
         examplebtn = button;
         // One press is one purchase: the click is hooked up once, however often the screen shows.
         if (button.Get<UiButton>() is { } click && click != _wired)
