@@ -63,13 +63,8 @@ public static partial class RewardsBuilder
         return (layer, panel);
     }
 
-    private static UiLabel Caption(SceneObject target, string key, float size, Rgba? color = null, TextAlign align = TextAlign.Middle)
-    {
-        var runtime = target.Scene.Runtime;
-        var label = Widgets.Label(target, Texts.Of(runtime).Get(key, Languages.Current(runtime.Store)), size, align, color);
-        Dil.On(target, Texts.Of(runtime).Entry(key));
-        return label;
-    }
+    private static UiLabel Caption(SceneObject target, string key, float size, Rgba? color = null, TextAlign align = TextAlign.Middle) =>
+        Captions.Translated(target, key, size, color, align);
 
     private static AudioSource Speaker(SceneObject owner) => owner.AddComponent(new AudioSource { Group = MixerGroup.Sfx });
 

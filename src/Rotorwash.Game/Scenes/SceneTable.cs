@@ -8,6 +8,7 @@ public static class SceneTable
     public static IEnumerable<SceneDefinition> All(GameContent content)
     {
         yield return new SceneDefinition(SceneIndex.MainMenu, "Main menu", scene => SliceScene.Build(scene, content));
+        yield return new SceneDefinition(SceneIndex.Credits, "Credits", scene => CreditsScene.Build(scene, content));
         yield return new SceneDefinition(SceneIndex.TestPurchase, "Test purchase", scene => TestPurchaseScene.Build(scene, content));
         foreach (var level in StoryLevels.All)
             yield return new SceneDefinition(SceneIndex.Level(level.Number), $"Level {level.Number}", scene => StoryLevelScene.Build(scene, content, level));

@@ -51,15 +51,7 @@ public static partial class SettingsBuilder
 
     private static UiSlider SizeSlider(Widgets ui, SceneObject bar, string name)
     {
-        var track = Widgets.Place(bar, name, TopLeft, new Vector2(820, 53), new Vector2(380, 44));
-        track.AddComponent(new UiImage { Sprite = ui.Sprite("bar-back"), Mode = FillMode.Sliced });
-        var area = Widgets.Place(track, "Fill area", TopLeft, Vector2.Zero, Vector2.Zero);
-        area.Require<UiRect>().Stretch(7);
-        var fill = Widgets.Place(area, "Fill", TopLeft, Vector2.Zero, Vector2.Zero);
-        fill.AddComponent(new UiImage { Sprite = ui.Sprite("bar-fill"), Mode = FillMode.Sliced, Color = Widgets.Gold, RaycastTarget = false });
-        var knob = Widgets.Place(area, "Knob", Centre, Vector2.Zero, new Vector2(64), Centre);
-        knob.AddComponent(new UiImage { Sprite = ui.Sprite("slider-knob"), PreserveAspect = true, RaycastTarget = false });
-        var slider = track.AddComponent(new UiSlider { Min = 0.6f, Max = 1.6f, Fill = fill.Require<UiRect>(), Handle = knob.Require<UiRect>(), Target = track.Require<UiImage>(), PressScale = 1 });
+        var slider = Slider(ui, bar, name, new Vector2(820, 53), 380, 0.6f, 1.6f);
         slider.SetValueWithoutNotify(1);
         return slider;
     }

@@ -69,13 +69,8 @@ public static partial class SettingsBuilder
         return ribbon;
     }
 
-    /// <summary>A label that follows the player's language.</summary>
-    private static UiLabel Caption(SceneObject target, string key, float size, Rgba? color = null, TextAlign align = TextAlign.Middle)
-    {
-        var label = Widgets.Label(target, Texts.Of(target.Scene.Runtime).Get(key, Languages.Current(target.Scene.Runtime.Store)), size, align, color);
-        Dil.On(target, Texts.Of(target.Scene.Runtime).Entry(key));
-        return label;
-    }
+    private static UiLabel Caption(SceneObject target, string key, float size, Rgba? color = null, TextAlign align = TextAlign.Middle) =>
+        Captions.Translated(target, key, size, color, align);
 
     /// <summary>A row with an icon and a caption above its control.</summary>
     private static SceneObject Row(Widgets ui, SceneObject column, string name, string icon, string key, float top)
@@ -90,7 +85,14 @@ public static partial class SettingsBuilder
     private static UiSlider VolumeRow(Widgets ui, SceneObject column, string name, string key, float top)
     {
         var row = Row(ui, column, name, name == "Music" ? "Music" : "Sound", key, top);
-        var track = Widgets.Place(row, "Slider", TopLeft, new Vector2(92, 72), new Vector2(480, 44));
+        // Decibels: the far left is silence, and the first volumes stand well inside the travel.
+        return Slider(ui, row, "Slider", new Vector2(92, 72), 480, AudioMixer.SilentDecibels, 10);
+    }
+
+    /// <summary>A framed track with a gold fill and a knob.</summary>
+    private static UiSlider Slider(Widgets ui, SceneObject parent, string name, Vector2 at, float width, float min, float max)
+    {
+        var track = Widgets.Place(parent, name, TopLeft, at, new Vector2(width, 44));
         track.AddComponent(new UiImage { Sprite = ui.Sprite("bar-back"), Mode = FillMode.Sliced });
         var fillArea = Widgets.Place(track, "Fill area", TopLeft, Vector2.Zero, Vector2.Zero);
         fillArea.Require<UiRect>().Stretch(7);
@@ -98,8 +100,7 @@ public static partial class SettingsBuilder
         fill.AddComponent(new UiImage { Sprite = ui.Sprite("bar-fill"), Mode = FillMode.Sliced, Color = Widgets.Gold, RaycastTarget = false });
         var knob = Widgets.Place(fillArea, "Knob", Centre, Vector2.Zero, new Vector2(64), Centre);
         knob.AddComponent(new UiImage { Sprite = ui.Sprite("slider-knob"), PreserveAspect = true, RaycastTarget = false });
-        // Decibels: the far left is silence, and the first volumes stand well inside the travel.
-        return track.AddComponent(new UiSlider { Min = AudioMixer.SilentDecibels, Max = 10, Fill = fill.Require<UiRect>(), Handle = knob.Require<UiRect>(), Target = track.Require<UiImage>(), PressScale = 1 });
+        return track.AddComponent(new UiSlider { Min = min, Max = max, Fill = fill.Require<UiRect>(), Handle = knob.Require<UiRect>(), Target = track.Require<UiImage>(), PressScale = 1 });
     }
 
     private static void AutoAimRow(Widgets ui, SceneObject column, GameSettings settings, float top)

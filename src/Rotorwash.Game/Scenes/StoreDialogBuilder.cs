@@ -41,8 +41,6 @@ public static class StoreDialogBuilder
     private static void Caption(SceneObject parent, string key, Vector2 at, Vector2 size, float textSize, Rgba? Color)
     {
         var place = Widgets.Place(parent, key, new Vector2(0.5f, 0), at, size, new Vector2(0.5f, 0));
-        var runtime = parent.Scene.Runtime;
-        Widgets.Label(place, Texts.Of(runtime).Get(key, Languages.Current(runtime.Store)), textSize, color: Color);
-        Dil.On(place, Texts.Of(runtime).Entry(key));
+        Captions.Translated(place, key, textSize, Color);
     }
 }
