@@ -1,3 +1,4 @@
+using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Ui;
 using Rotorwash.Game.Hero.Sticks;
@@ -33,6 +34,9 @@ public sealed class AyarlarCrossColorDDown : Component
     {
         if (crosdropDown is null || CrosshairColors.Of(crosdropDown.Value) is not { } colour) return;
         if (crosdropDown.Caption is { } caption) caption.Color = colour;
+        // Behind the pause menu the level's crosshair takes the new colour at once.
+        foreach (var cross in Scene.FindObjectsOfType<NisangahAnim>())
+            if (cross.Get<SpriteRenderer>() is { } sprite) sprite.Color = colour.WithAlpha(cross.Opacity);
         if (Store.GetInt(WeaponKeys.CrosColorValue, -1) == crosdropDown.Value) return;
         Store.SetInt(WeaponKeys.CrosColorValue, crosdropDown.Value);
         Store.Save();
