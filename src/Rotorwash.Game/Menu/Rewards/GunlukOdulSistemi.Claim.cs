@@ -16,7 +16,7 @@ public sealed partial class GunlukOdulSistemi
                 return;
             case DailyState.FirstClaim:
                 StartRoutine(odulEklemeTxtBekle(0));
-                Log.Info("First daily reward");
+                Log.Info("İlk Giris");
                 OduluVer(0, coins: true);
                 Store.SetInt(DailyRewardKeys.DayFlag(1), 1);
                 Store.SetInt(DailyRewardKeys.Aktifodul, DailyRewardKeys.NoneHighlighted);

@@ -13,7 +13,7 @@ public sealed record ControlKeys(string ButonPrefsX, string ButonPrefsY, string 
     public static ControlKeys Of(int list, int index)
     {
         var i = index.ToString(CultureInfo.InvariantCulture);
-        return new($"Buton{list}x{i}", $"Buton{list}y{i}", $"Buton{list}size{i}");
+        return list == 1 ? new("Buton1x" + i, "Buton1y" + i, "Buton1size" + i) : new("Buton2x" + i, "Buton2y" + i, "Buton2size" + i);
     }
 
     /// <summary>Puts a control where the store says; a missing coordinate reads 0, and without both it stays.</summary>
