@@ -13,9 +13,9 @@ public static partial class RewardsBuilder
     /// <summary>The five days' rewards: coins, diamonds, coins, diamonds, coins.</summary>
     private static readonly (int Amount, bool Diamonds)[] Days = [(150, false), (10, true), (400, false), (25, true), (1000, false)];
 
-    private static SceneObject Daily(Scene scene, Widgets ui, SceneObject root)
+    private static SceneObject Daily(Scene scene, Widgets ui)
     {
-        var (layer, panel) = Framed(ui, root, DailyPanel, "daily.title", new Vector2(1500, 820));
+        var (layer, panel) = Framed(ui, scene, DailyPanel, 60, "daily.title", new Vector2(1500, 820));
         var texts = Texts.Of(scene.Runtime);
         var page = panel.AddComponent(new GunlukOdulSistemi
         {

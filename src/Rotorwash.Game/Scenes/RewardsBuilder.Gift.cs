@@ -42,7 +42,7 @@ public static partial class RewardsBuilder
             gift.odulgostergetxt.CrossFadeColor(gift.odulgostergetxt.Color.WithAlpha(0), 1.6f);
         };
 
-        var (layer, panel) = Framed(ui, root, "Watch video", "gift.title", new Vector2(900, 560));
+        var (layer, panel) = Framed(ui, scene, "Watch video", 70, "gift.title", new Vector2(900, 560));
         var bigGift = Widgets.Place(panel, "Picture", new Vector2(0.5f, 0), new Vector2(0, 120), new Vector2(170), new Vector2(0.5f, 0));
         bigGift.AddComponent(new UiImage { Sprite = ui.Sprite("menu-icons#Gift"), PreserveAspect = true, RaycastTarget = false });
         Caption(Widgets.Place(panel, "Text", new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(780, 100), new Vector2(0.5f, 0)), "gift.watch", 38, Cream);

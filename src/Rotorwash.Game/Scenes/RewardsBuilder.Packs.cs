@@ -13,9 +13,9 @@ public static partial class RewardsBuilder
     private static readonly Vector2 RowSize = new(420, 600);
 
     /// <summary>The currency-pack page: three tabs over a sideways list of pack cards.</summary>
-    private static SceneObject Packs(Scene scene, Widgets ui, GameContent content, SceneObject root)
+    private static SceneObject Packs(Scene scene, Widgets ui, GameContent content)
     {
-        var (layer, panel) = Framed(ui, root, PackPage, "packs.title", new Vector2(1800, 920));
+        var (layer, panel) = Framed(ui, scene, PackPage, 65, "packs.title", new Vector2(1800, 920));
         var packs = CurrencyPackCatalogue.Load(content.File("catalogue", "currency-packs.yaml"), name => ui.Sprite("packs#" + name));
         var speaker = Speaker(panel);
         var page = panel.AddComponent(new CoiDiaShop { coidialistesi = [.. packs], sescal = speaker });

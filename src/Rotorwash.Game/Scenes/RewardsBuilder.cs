@@ -11,8 +11,8 @@ using Rotorwash.Game.Ui;
 namespace Rotorwash.Game.Scenes;
 
 /// <summary>The main menu's rewards: the daily reward panel, the timed gift with its video panel, the currency-pack page, a tip and the counters.</summary>
-/// <remarks>The root is built inactive. Its panels "Daily reward" and "Currency packs" open with <see cref="Open"/>;
-/// the gift, the tip and the counters show with the root.</remarks>
+/// <remarks>Returns the daily reward panel, built inactive: the menu shows it when a reward is due and by its button.
+/// The gift, the tip and the counters stand on the menu from the start; the pack page opens with <see cref="OpenPackPage"/>.</remarks>
 public static partial class RewardsBuilder
 {
     public const string DailyPanel = "Daily reward";
@@ -26,31 +26,36 @@ public static partial class RewardsBuilder
     public static SceneObject Build(Scene scene, GameContent content)
     {
         var ui = new Widgets(content);
-        var root = ui.Canvas(scene, "Rewards", order: 60);
-        root.Require<UiRect>().Stretch(0);
-        Gift(scene, ui, root);
-        TipAndCounters(ui, root);
-        Daily(scene, ui, root).SetActive(false);
-        Packs(scene, ui, content, root).SetActive(false);
-        StoreDialogBuilder.Build(scene, ui).Object.Transform.SetParent(root.Transform, keepWorldPose: false);
-        root.SetActive(false);
-        return root;
+        var extras = ui.Canvas(scene, "Menu rewards", order: 25);
+        extras.Require<UiRect>().Stretch(0);
+        Gift(scene, ui, extras);
+        TipAndCounters(ui, extras);
+        Packs(scene, ui, content).SetActive(false);
+        StoreDialogBuilder.Build(scene, ui);
+        var daily = Daily(scene, ui);
+        daily.SetActive(false);
+        return daily;
     }
 
-    /// <summary>Opens one of the root's panels: <see cref="DailyPanel"/> or <see cref="PackPage"/>.</summary>
-    public static void Open(SceneObject root, string panel)
+    /// <summary>Opens the currency-pack page of a menu scene, as the shop's coin-and-diamond category.</summary>
+    public static void OpenPackPage(Scene scene)
     {
-        if (root.FindChild(panel) is not { } shown) return;
-        shown.SetActive(true);
-        shown.FindChild("Panel")?.Get<UiRect>()?.PopIn(0.3f);
+        if (scene.Objects.FirstOrDefault(o => o.Name == PackPage && o.Parent is null) is { } page) Open(page);
+    }
+
+    /// <summary>Shows a panel root with its frame popping in.</summary>
+    public static void Open(SceneObject panel)
+    {
+        panel.SetActive(true);
+        panel.FindChild("Panel")?.Get<UiRect>()?.PopIn(0.3f);
     }
 
     private static void Close(SceneObject panel) => panel.SetActive(false);
 
-    /// <summary>A dimmed layer with a framed panel, a title ribbon and a close button.</summary>
-    private static (SceneObject Layer, SceneObject Panel) Framed(Widgets ui, SceneObject root, string name, string titleKey, Vector2 size)
+    /// <summary>A dimmed screen of its own, with a framed panel, a title ribbon and a close button.</summary>
+    private static (SceneObject Layer, SceneObject Panel) Framed(Widgets ui, Scene scene, string name, int order, string titleKey, Vector2 size)
     {
-        var layer = Widgets.Place(root, name, TopLeft, Vector2.Zero, Vector2.Zero);
+        var layer = ui.Canvas(scene, name, order);
         layer.Require<UiRect>().Stretch(0);
         layer.AddComponent(new UiImage { Color = Dim.WithAlpha(0.65f) });
         var panel = Widgets.Place(layer, "Panel", Centre, new Vector2(0, 20), size);

@@ -47,6 +47,8 @@ public static partial class SettingsBuilder
         SchemeRows(ui, right, settings, 150);
 
         Editor(scene, ui, root, settings);
+        // Away until the panel is first shown, so that it slides in then.
+        panel.SetActive(false);
         root.SetActive(false);
         return root;
     }
@@ -55,6 +57,8 @@ public static partial class SettingsBuilder
     public static SceneObject ForPlay(Scene scene, GameContent content)
     {
         var root = Build(scene, content);
+        // Behind the pause menu the whole screen slides, panel and all.
+        root.FindChild("Panel")?.SetActive(true);
         var settings = root.Require<GameSettings>();
         settings.ButtonNormal = scene.Objects.FirstOrDefault(o => o.Name == "ButtonNormal");
         settings.ButtonJoys = scene.Objects.FirstOrDefault(o => o.Name == "ButtonJoys");

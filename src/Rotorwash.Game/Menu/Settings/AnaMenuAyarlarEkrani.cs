@@ -12,10 +12,16 @@ public sealed class AnaMenuAyarlarEkrani : Component
     /// <summary>The framed panel that slides; the object of this component is the dimmed layer under it.</summary>
     public UiRect? Panel { get; set; }
 
+    /// <summary>Shown by the menu or by <see cref="AyarlariAc"/>, the panel slides in when it was away.</summary>
+    protected override void OnEnable()
+    {
+        if (Panel is { Object.ActiveSelf: false }) _motion.Enter(Panel, slide: true);
+    }
+
     public void AyarlariAc()
     {
-        Object.SetActive(true);
-        _motion.Enter(Panel, slide: true);
+        if (Object.ActiveSelf) OnEnable();
+        else Object.SetActive(true);
     }
 
     /// <summary>Closes the panel; behind the pause menu, the pause menu takes it away.</summary>

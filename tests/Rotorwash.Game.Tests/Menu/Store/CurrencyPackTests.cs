@@ -39,7 +39,7 @@ public sealed class CurrencyPackTests
             root = RewardsBuilder.Build(scene, Content);
         });
         root!.SetActive(true);
-        RewardsBuilder.Open(root, RewardsBuilder.PackPage);
+        RewardsBuilder.OpenPackPage(host.Scene);
         var menu = new Menu(host, platform!, root);
         menu.Wait();
         return menu;
