@@ -23,6 +23,7 @@ public static class GameSetup
         foreach (var definition in SceneTable.All(content)) runtime.Scenes.Register(definition);
         if (!runtime.Scenes.Has(firstScene)) throw new LaunchException($"there is no scene {firstScene} in this build.");
         Texts.Install(runtime, content);
+        Menu.Store.Payments.Install(runtime, Menu.Store.DesktopStore.Create(content));
         NoticeToast.Install(runtime, new Widgets(content));
         runtime.Scenes.Load(firstScene);
         return runtime;

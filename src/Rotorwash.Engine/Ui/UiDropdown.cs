@@ -26,6 +26,10 @@ public sealed class UiDropdown : UiControl, IPointerClick
     public Rgba RowColor { get; set; } = Rgba.Hex("#3d3558");
     /// <summary>The sort order of the open list, above the interface around it.</summary>
     public int ListSortOrder { get; set; } = 30000;
+    /// <summary>A picture beside each option, by index, such as a flag or a colour swatch.</summary>
+    public IReadOnlyList<OptionIcon> OptionIcons { get; set; } = [];
+    /// <summary>Shows the chosen option's picture beside the caption.</summary>
+    public UiImage? CaptionIcon { get; set; }
     public bool IsOpen => _list.Alive() is not null && !_list!.RemovalPending;
 
     public int Value
@@ -105,7 +109,17 @@ public sealed class UiDropdown : UiControl, IPointerClick
         row.AddComponent(new UiImage { Sprite = RowSprite, Mode = FillMode.Sliced, Color = index == _value ? RowColor : Rgba.Clear });
         row.AddComponent(new UiButton()).Clicked += () => { Value = index; Close(); };
         var text = row.CreateChild("Label");
-        text.AddComponent(new UiRect()).Stretch(8);
+        var textRect = text.AddComponent(new UiRect());
+        textRect.Stretch(8);
+        if (index < OptionIcons.Count && OptionIcons[index] is { } icon)
+        {
+            var picture = row.CreateChild("Icon");
+            var side = RowHeight - 16;
+            picture.AddComponent(new UiRect { AnchorMin = new Vector2(0, 0.5f), AnchorMax = new Vector2(0, 0.5f), Pivot = new Vector2(0, 0.5f), AnchoredPosition = new Vector2(10, 0), SizeDelta = new Vector2(side * icon.Aspect, side) });
+            picture.AddComponent(new UiImage { Sprite = icon.Sprite, Color = icon.Color, PreserveAspect = true, RaycastTarget = false });
+            textRect.AnchoredPosition = new Vector2((side * icon.Aspect + 12) / 2, 0);
+            textRect.SizeDelta -= new Vector2(side * icon.Aspect + 12, 0);
+        }
         text.AddComponent(new UiLabel
         {
             Text = _options[index],
@@ -122,6 +136,11 @@ public sealed class UiDropdown : UiControl, IPointerClick
     private void ShowCaption()
     {
         if (Caption is { } caption) caption.Text = _value < _options.Count ? _options[_value] : "";
+        if (CaptionIcon is { } picture && _value < OptionIcons.Count)
+        {
+            picture.Sprite = OptionIcons[_value].Sprite;
+            picture.Color = OptionIcons[_value].Color;
+        }
     }
 
     protected internal override void OnDisable()
@@ -130,3 +149,6 @@ public sealed class UiDropdown : UiControl, IPointerClick
         Close();
     }
 }
+
+/// <summary>The picture beside an option: a sprite, or a plain swatch when there is none, tinted, as wide as <see cref="Aspect"/> times its height.</summary>
+public sealed record OptionIcon(TextureRegion? Sprite, Rgba Color, float Aspect = 1);

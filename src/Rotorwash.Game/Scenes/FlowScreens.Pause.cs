@@ -10,7 +10,7 @@ namespace Rotorwash.Game.Scenes;
 public static partial class FlowScreens
 {
     /// <summary>The pause menu: a dimmed layer with the framed menu, and its loading panel.</summary>
-    private static PauseMenu BuildPause(Scene scene, Widgets ui)
+    private static PauseMenu BuildPause(Scene scene, Widgets ui, GameContent content)
     {
         var root = ui.Canvas(scene, "Pause menu", order: 80);
         root.Require<UiRect>().Stretch(0);
@@ -19,7 +19,7 @@ public static partial class FlowScreens
         var layer = Widgets.Place(root, "Paused", Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero);
         layer.Require<UiRect>().Stretch(0);
         layer.AddComponent(new UiImage { Color = Dim.WithAlpha(0.6f) });
-        var panel = Widgets.Place(layer, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(720, 640));
+        var panel = Widgets.Place(layer, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(720, 750));
         ui.Panel(panel);
         Title(panel, Say(scene, "pause.title"), top: 40, size: 70);
         var rows = new (string Name, string Key, string Icon, Action Act)[]
@@ -28,6 +28,7 @@ public static partial class FlowScreens
             ("Restart", "pause.restart", "Reload", menu.RestartLevel),
             ("Map", "pause.map", "ArrowLeft", menu.LevellereGit),
             ("Menu", "pause.menu", "Close", menu.AnaMenuyeGit),
+            ("Settings", "settings.title", "Settings", menu.Settings),
         };
         for (var i = 0; i < rows.Length; i++)
         {
@@ -36,6 +37,7 @@ public static partial class FlowScreens
         }
         layer.SetActive(false);
         menu.PausePanel = layer.Require<UiRect>();
+        menu.SettingsPanel = SettingsBuilder.ForPlay(scene, content).Require<UiRect>();
 
         var loading = LoadingScreen.Build(ui, root, Say(scene, "pause.loading"));
         menu.LoadingBarScrren = loading.Panel;

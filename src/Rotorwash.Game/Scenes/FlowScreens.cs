@@ -37,7 +37,7 @@ public static partial class FlowScreens
         var ui = new Widgets(content);
         var spark = content.Sprite("effects/spark");
         var sounds = scene.CreateObject("Flow sounds").AddComponent(new AudioSource());
-        var pause = BuildPause(scene, ui);
+        var pause = BuildPause(scene, ui, content);
         var goals = BuildMissions(scene, ui, missions, hooks, sounds);
         var complete = BuildComplete(scene, ui, goals, pause, hooks, sounds, spark);
         var failed = BuildFailed(scene, ui, pause, hooks, sounds, spark);
@@ -45,14 +45,14 @@ public static partial class FlowScreens
     }
 
     /// <summary>The pause menu alone, for a scene without missions or a death screen of its own.</summary>
-    public static PauseMenu BuildPauseMenu(Scene scene, GameContent content) => BuildPause(scene, new Widgets(content));
+    public static PauseMenu BuildPauseMenu(Scene scene, GameContent content) => BuildPause(scene, new Widgets(content), content);
 
     /// <summary>The pause menu and the death screen, for a scene without missions or a level end.</summary>
     public static (PauseMenu Pause, FailedScreen Failed) BuildPauseAndDeath(Scene scene, GameContent content, FlowHooks hooks)
     {
         var ui = new Widgets(content);
         var sounds = scene.CreateObject("Flow sounds").AddComponent(new AudioSource());
-        var pause = BuildPause(scene, ui);
+        var pause = BuildPause(scene, ui, content);
         return (pause, BuildFailed(scene, ui, pause, hooks, sounds, content.Sprite("effects/spark")));
     }
 

@@ -51,6 +51,9 @@ internal static class MainMenuScene
         menu.MuhUyariEkran = AmmoWarning(scene, ui, menu);
         menu.Shop = ShopBuilder.Build(scene, content);
         menu.GunlukOdul = RewardsBuilder.Build(scene, content);
+        // The shop's coins-and-diamonds category is the currency-pack page.
+        if (menu.Shop.Get<Shop.MarketMenu>() is { } market && scene.Roots.FirstOrDefault(o => o.Name == RewardsBuilder.PackPage) is { } packs)
+            market.Panels[(int)Shop.ShopPanel.CoiDia] = packs;
         var loading = ui.Canvas(scene, "Menu loading", order: 90);
         loading.Require<UiRect>().Stretch(0);
         menu.Loading = LoadingScreen.Build(ui, loading, FlowScreens.Say(scene, "pause.loading"));
@@ -85,13 +88,13 @@ internal static class MainMenuScene
 
     private static void Logo(GameContent content, SceneObject canvas)
     {
-        var logo = Widgets.Place(canvas, "Logo", new Vector2(0, 0), new Vector2(130, 70), new Vector2(820, 268), Vector2.Zero);
+        var logo = Widgets.Place(canvas, "Logo", new Vector2(0, 0), new Vector2(150, 50), new Vector2(740, 242), Vector2.Zero);
         logo.AddComponent(new UiImage { Sprite = content.Sprite("menu/logo"), PreserveAspect = true, RaycastTarget = false });
     }
 
     private static void Buttons(Scene scene, GameContent content, Widgets ui, SceneObject canvas, MainMenu menu)
     {
-        var play = Widgets.Place(canvas, "Play", new Vector2(0, 0), new Vector2(110, 380), new Vector2(520, 150), Vector2.Zero);
+        var play = Widgets.Place(canvas, "Play", new Vector2(0, 0), new Vector2(110, 320), new Vector2(520, 150), Vector2.Zero);
         var playButton = ui.Button(play, text: FlowScreens.Say(scene, "menu.play"), textSize: 76);
         play.Require<UiImage>().Color = Rgba.Hex("#8fe05a");
         playButton.Clicked += menu.OyunaBaslaPanelAc;
@@ -107,10 +110,10 @@ internal static class MainMenuScene
         for (var i = 0; i < rows.Length; i++)
         {
             var (name, key, act) = rows[i];
-            var holder = Widgets.Place(canvas, name, Vector2.Zero, new Vector2(130, 560 + i * 112), new Vector2(480, 96), Vector2.Zero);
+            var holder = Widgets.Place(canvas, name, Vector2.Zero, new Vector2(130, 500 + i * 108), new Vector2(480, 96), Vector2.Zero);
             ui.Button(holder, text: FlowScreens.Say(scene, key), textSize: 40).Clicked += act;
         }
-        var countdown = Widgets.Place(canvas, "Countdown", Vector2.Zero, new Vector2(620, 684), new Vector2(420, 50), new Vector2(0, 0.5f));
+        var countdown = Widgets.Place(canvas, "Countdown", Vector2.Zero, new Vector2(624, 656), new Vector2(420, 50), new Vector2(0, 0.5f));
         menu.gunodulsayactxt = Widgets.Label(countdown, "", 30, TextAlign.Left, Widgets.Gold, stroke: 4);
 
         var settings = Widgets.Place(canvas, "Settings", new Vector2(1, 1), new Vector2(-40, -40), new Vector2(120), Vector2.One);

@@ -28,9 +28,9 @@ internal static class PlayHud
     }
 
     /// <summary>The scene's pause menu when it has one, else the plain pause panel.</summary>
-    private static void TogglePause(Scene scene, Widgets ui)
+    private static void TogglePause(Scene scene, Widgets ui, GameContent content)
     {
-        if (Flow.PauseMenu.paus is not { PausePanel: { } panel } menu) PausePanel.Toggle(scene, ui);
+        if (Flow.PauseMenu.paus is not { PausePanel: { } panel } menu) PausePanel.Toggle(scene, ui, content);
         else if (panel.Object.ActiveSelf) menu.Resume();
         else menu.Pause();
     }
@@ -43,16 +43,24 @@ internal static class PlayHud
 
         ProfileHud.Build(hud, ui, content);
         var pause = Widgets.Place(hud, "Pause", topRight, new Vector2(-30, 22), new Vector2(104, 96));
-        ui.Button(pause, icon: "Pause").Clicked += () => TogglePause(scene, ui);
+        ui.Button(pause, icon: "Pause").Clicked += () => TogglePause(scene, ui, content);
         pause.AddComponent(new KeyShortcut { Button = Controls.Pause });
 
         hud.AddComponent<OnScreenControls>();
-        var left = Widgets.Place(hud, "Left", new Vector2(0, 1), new Vector2(60, -50), new Vector2(170, 170));
-        var right = Widgets.Place(hud, "Right", new Vector2(0, 1), new Vector2(260, -50), new Vector2(170, 170));
+        return hud;
+    }
+
+    /// <summary>The movement arrows at the lower left of a control set; paired, they move as one.</summary>
+    public static void Arrows(Widgets ui, SceneObject set, bool paired)
+    {
+        var bottomLeft = new Vector2(0, 1);
+        var holder = paired ? Widgets.Place(set, "Move", bottomLeft, new Vector2(60, -50), new Vector2(370, 170)) : set;
+        var origin = paired ? Vector2.Zero : new Vector2(60, -50);
+        var left = Widgets.Place(holder, "Left", bottomLeft, origin, new Vector2(170, 170));
+        var right = Widgets.Place(holder, "Right", bottomLeft, origin + new Vector2(200, 0), new Vector2(170, 170));
         left.AddComponent(new HoldToMove { Axis = Controls.Horizontal, Value = -1 });
         right.AddComponent(new HoldToMove { Axis = Controls.Horizontal, Value = 1 });
         ui.RoundButton(left, "ArrowLeft");
         ui.RoundButton(right, "ArrowRight");
-        return hud;
     }
 }

@@ -36,6 +36,7 @@ public static partial class ShopBuilder
         (ShopPanel.Gozluk, "shop.category.glasses", "gear/icons/glasses-aviators"),
         (ShopPanel.Maske, "shop.category.masks", "gear/icons/masks-gas-mask"),
         (ShopPanel.Muhimmat, "shop.category.ammunition", "ui/icons#Ammo"),
+        (ShopPanel.CoiDia, "shop.category.packs", "ui/icons#Diamond"),
     ];
 
     public static SceneObject Build(Scene scene, GameContent content)
@@ -131,11 +132,11 @@ public static partial class ShopBuilder
     private static void CategoryColumn(Kit kit, SceneObject frame)
     {
         var column = Widgets.Place(frame, "Categories", new Vector2(0, 0), new Vector2(30, 120), new Vector2(250, 880), new Vector2(0, 0));
-        column.AddComponent(new UiRowLayout { Vertical = true, Spacing = 8 });
+        column.AddComponent(new UiRowLayout { Vertical = true, Spacing = 6 });
         var buttons = new List<(ShopPanel Panel, UiImage Back)>();
         foreach (var (panel, text, icon) in Categories)
         {
-            var holder = Widgets.Place(column, panel.ToString(), Vector2.Zero, Vector2.Zero, new Vector2(250, 91));
+            var holder = Widgets.Place(column, panel.ToString(), Vector2.Zero, Vector2.Zero, new Vector2(250, 82));
             var button = kit.Ui.Button(holder);
             var picture = Widgets.Place(holder, "Icon", new Vector2(0, 0.5f), new Vector2(56, -3), new Vector2(80, 64), new Vector2(0.5f));
             picture.AddComponent(new UiImage { Sprite = kit.Picture(icon), PreserveAspect = true, RaycastTarget = false });

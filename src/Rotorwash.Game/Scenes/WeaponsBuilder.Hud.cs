@@ -27,11 +27,17 @@ public static partial class WeaponsBuilder
         controls.FirearmReload.Mermiimage = icon;
         controls.BowShooting!.Mermitxt = label;
 
-        var buttons = Widgets.Place(hud, "ButtonNormal", BottomRight, Vector2.Zero, new Vector2(900, 360));
+        // Each set covers the screen, so that the player can move its controls anywhere on it.
+        var buttons = Widgets.Place(hud, "ButtonNormal", BottomRight, Vector2.Zero, Vector2.Zero);
+        buttons.Require<UiRect>().Stretch(0);
+        PlayHud.Arrows(ui, buttons, paired: false);
         RoundControl(ui, buttons, "Fire", "Fire", new Vector2(-60, -40), 250, Controls.Ates, "J");
         ActionButtons(ui, buttons);
+        ControlLayout.Restore(buttons, ControlLayout.ButtonList);
 
-        var sticks = Widgets.Place(hud, "ButtonJoys", BottomRight, Vector2.Zero, new Vector2(900, 360));
+        var sticks = Widgets.Place(hud, "ButtonJoys", BottomRight, Vector2.Zero, Vector2.Zero);
+        sticks.Require<UiRect>().Stretch(0);
+        PlayHud.Arrows(ui, sticks, paired: true);
         Stick(ui, sticks, new JoystickAtes(), "Fire", new Vector2(-60, -40), 260);
         // The aim stick comes to the finger anywhere in the set's free space.
         var aimArea = Widgets.Place(sticks, "Aim area", Vector2.Zero, Vector2.Zero, Vector2.Zero);
@@ -42,6 +48,7 @@ public static partial class WeaponsBuilder
         aimArea.AddComponent(new StickForward { Stick = aim });
         Stick(ui, sticks, aim, "Fire", new Vector2(-330, -230), 150);
         ActionButtons(ui, sticks);
+        ControlLayout.Restore(sticks, ControlLayout.StickList);
         // Without a stored choice the button scheme shows.
         var scheme = scene.Runtime.Store.GetInt(WeaponKeys.Butoncontrol);
         sticks.SetActive(scheme == 2);

@@ -13,6 +13,9 @@ public sealed class Widgets(GameContent content)
 
     public TextureRegion Sprite(string name) => content.Sprite("ui/" + name);
 
+    /// <summary>Any baked picture by its full name, such as "menu/logo".</summary>
+    public TextureRegion Picture(string name) => content.Sprite(name);
+
     /// <summary>A screen canvas at a sort order: higher orders draw over lower ones.</summary>
     public SceneObject Canvas(Scene scene, string name, int order)
     {

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Rotorwash.Engine.Rendering;
+using Rotorwash.Engine.Scenes;
+using Rotorwash.Engine.Ui;
+using Rotorwash.Game.Menu.Settings;
+using Rotorwash.Game.Ui;
+
+namespace Rotorwash.Game.Scenes;
+
+public static partial class SettingsBuilder
+{
+    private static readonly (int Code, string Key)[] SliderCodes = [(1, "SolSag"), (2, "Ates"), (3, "Reload"), (4, "SilahDegis"), (5, "Jump"), (10, "SolSag2"), (11, "Ates2"), (12, "Reload2"), (13, "SilahDegis2")];
+
+    /// <summary>The layout editor: the whole screen shows one scheme's controls where they stand in play.</summary>
+    private static void Editor(Scene scene, Widgets ui, SceneObject root, GameSettings settings)
+    {
+        var editor = Widgets.Place(root, "Layout editor", TopLeft, Vector2.Zero, Vector2.Zero);
+        editor.Require<UiRect>().Stretch(0);
+        editor.AddComponent(new Canvas { SortOrder = 95 });
+        // A glimpse of play behind the controls: ground and sky, so that their places read as in a level.
+        editor.AddComponent(new UiImage { Color = Rgba.Hex("#1d2a4a") });
+        var ground = Widgets.Place(editor, "Ground", new Vector2(0, 1), Vector2.Zero, new Vector2(1920, 260), new Vector2(0, 1));
+        ground.AddComponent(new UiImage { Color = Rgba.Hex("#3b2a3a"), RaycastTarget = false });
+        var grass = Widgets.Place(editor, "Grass", new Vector2(0, 1), new Vector2(0, -250), new Vector2(1920, 26), new Vector2(0, 1));
+        grass.AddComponent(new UiImage { Color = Rgba.Hex("#5fa83a"), RaycastTarget = false });
+
+        var sliders = editor.AddComponent(new KontrollerSizeSliderSetting());
+        var bar = Widgets.Place(editor, "Top bar", new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(1720, 150));
+        ui.Panel(bar);
+        var hint = Widgets.Place(bar, "Hint", TopLeft, new Vector2(40, 16), new Vector2(600, 118));
+        Caption(hint, "editor.hint", 30, Cream, TextAlign.Left);
+        Caption(Widgets.Place(bar, "Size", TopLeft, new Vector2(660, 16), new Vector2(150, 118)), "editor.size", 36, Widgets.Gold);
+        foreach (var (code, name) in SliderCodes)
+        {
+            var slider = SizeSlider(ui, bar, name);
+            sliders.Sliders[code] = slider.Object;
+            slider.Object.SetActive(code == 1);
+        }
+        var reset = Widgets.Place(bar, "Reset", new Vector2(1, 0.5f), new Vector2(-250, 0), new Vector2(200, 104), new Vector2(1, 0.5f));
+        ui.Button(reset).Clicked += settings.ButonKonumlariniSifirla;
+        Caption(Widgets.Place(reset, "Caption", Centre, new Vector2(0, -4), new Vector2(170, 60)), "editor.reset", 32, Cream);
+        var done = Widgets.Place(bar, "Done", new Vector2(1, 0.5f), new Vector2(-30, 0), new Vector2(200, 104), new Vector2(1, 0.5f));
+        ui.Button(done).Clicked += settings.KontrollerDuzenleEkraniKapat;
+        Caption(Widgets.Place(done, "Caption", Centre, new Vector2(0, -4), new Vector2(170, 60)), "editor.done", 32, Widgets.Gold);
+
+        settings.KontrollerAyarEkrani = editor;
+        settings.ButonKontrol = SchemePanel(ui, editor, ControlLayout.ButtonList, sliders, settings.Buton1, settings.Buton1Tut);
+        settings.JoystikKontrol = SchemePanel(ui, editor, ControlLayout.StickList, sliders, settings.Buton2, settings.Buton2Tut);
+        editor.SetActive(false);
+    }
+
+    private static UiSlider SizeSlider(Widgets ui, SceneObject bar, string name)
+    {
+        var slider = Slider(ui, bar, name, new Vector2(820, 53), 380, 0.6f, 1.6f);
+        slider.SetValueWithoutNotify(1);
+        return slider;
+    }
+
+    /// <summary>One scheme's movable controls at their default places, each dragged and sized under its own keys.</summary>
+    private static SceneObject SchemePanel(Widgets ui, SceneObject editor, int list, KontrollerSizeSliderSetting sliders, List<UiRect> controls, List<Vector2> defaults)
+    {
+        var panel = Widgets.Place(editor, list == ControlLayout.ButtonList ? "Button scheme" : "Stick scheme", TopLeft, Vector2.Zero, Vector2.Zero);
+        panel.Require<UiRect>().Stretch(0);
+        var layout = ControlLayout.Of(list);
+        for (var i = 0; i < layout.Count; i++)
+        {
+            var entry = layout[i];
+            var control = Widgets.Place(panel, entry.Path, TopLeft, entry.Centre, entry.Size, Centre);
+            control.AddComponent(new UiImage { Sprite = ui.Sprite("pill"), Mode = FillMode.Sliced, Color = Rgba.White.WithAlpha(0.001f) });
+            var width = entry.Size.X / entry.Icons.Length;
+            for (var k = 0; k < entry.Icons.Length; k++)
+            {
+                var part = Widgets.Place(control, entry.Icons[k], TopLeft, new Vector2(k * width + (width - entry.Size.Y) / 2, 0), new Vector2(entry.Size.Y), TopLeft);
+                part.AddComponent(new UiImage { Sprite = ui.Sprite("round-button"), PreserveAspect = true, RaycastTarget = false });
+                ui.Icon(part, entry.Icons[k], Centre, Vector2.Zero, entry.Size.Y * 0.5f);
+            }
+            var slider = sliders.Sliders[entry.SizeCode].Require<UiSlider>();
+            control.AddComponent(new UIDrag { Keys = ControlKeys.Of(list, i), secim = entry.SizeCode, slidersize = slider });
+            controls.Add(control.Require<UiRect>());
+            defaults.Add(entry.Centre);
+        }
+        panel.SetActive(false);
+        return panel;
+    }
+}
