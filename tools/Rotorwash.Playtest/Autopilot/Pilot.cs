@@ -23,6 +23,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     public int Waypoint => _next;
     public bool Finished => _next >= route.Waypoints.Count;
     public string Doing { get; private set; } = "waiting";
+    public bool Passive { get; set; }
 
     /// <summary>Sets the keys for the coming frame.</summary>
     public void Steer(Character hero, LevelDirector director, float dt)
@@ -34,7 +35,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         var y = hero.Transform.Position.Y;
         var point = Finished ? route.Waypoints[^1] : route.Waypoints[_next];
 
-        var foe = Target(director, x, y, point.Clear);
+        var foe = Passive ? null : Target(director, x, y, point.Clear);
         float direction;
         if (foe is not null)
         {
@@ -53,7 +54,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             var dx = point.X - x;
             if (MathF.Abs(dx) < 0.4f && !Finished)
             {
-                if (point.Clear is not { } group || director.IsEmpty(group)) _next++;
+                if (Passive || point.Clear is not { } group || director.IsEmpty(group)) _next++;
                 direction = 0;
             }
             else direction = MathF.Abs(dx) < 0.4f ? 0 : MathF.Sign(dx);

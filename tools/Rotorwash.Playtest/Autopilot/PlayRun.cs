@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Rotorwash.Engine.Input;
-using Rotorwash.Engine.Scenes;
+using Rotorwash.Engine.Storage;
 using Rotorwash.Engine.Ui;
 using Rotorwash.Game;
 using Rotorwash.Game.Equipment;
@@ -24,21 +24,28 @@ internal sealed class PlayRun : IDisposable
 
     private readonly Route _route;
     private readonly float _frame;
-    private readonly Headless _game;
     private readonly Pilot _pilot;
 
     /// <summary>Starts the level on a save that holds the route's profile; with a save path, on that save as it stands.</summary>
-    public PlayRun(Route route, ulong seed, int fps, string? savePath = null)
+    public PlayRun(Route route, ulong seed, int fps, string? savePath = null, Action<SaveStore>? prepare = null)
     {
         _route = route;
         _frame = 1f / fps;
         var shop = ShopCatalogue.Load(GameContent.BesideProgram());
-        _game = new Headless(SceneIndex.Level(route.Level), seed, savePath,
-            store => { if (!Rotorwash.Game.Equipment.FirstRunOutfit.IsUnarmed(store)) return; route.Profile.WriteTo(store, shop, $"level-{route.Level}.yaml"); });
-        _pilot = new Pilot(route, _game.Input);
+        Game = new Headless(SceneIndex.Level(route.Level), seed, savePath, store =>
+        {
+            if (FirstRunOutfit.IsUnarmed(store)) route.Profile.WriteTo(store, shop, $"level-{route.Level}.yaml");
+            prepare?.Invoke(store);
+        });
+        _pilot = new Pilot(route, Game.Input);
     }
 
-    public Headless Game => _game;
+    public Headless Game { get; }
+    /// <summary>While set he walks the route without fighting, as a player who lets the orcs have him.</summary>
+    public bool Passive { get => _pilot.Passive; set => _pilot.Passive = value; }
+    public LevelDirector? Director => Game.Runtime.Scenes.Active?.FindObjectOfType<LevelDirector>();
+    public Character? Hero => Director?.Karakter.Object.Get<Character>();
+    private double Now => Game.Runtime.Time.Time;
 
     public static int Command(int level, ulong seed, int fps, TextWriter output)
     {
@@ -60,23 +67,15 @@ internal sealed class PlayRun : IDisposable
     {
         try
         {
-            if (!Until(() => Director is not null, 20)) return Stuck("the level never finished loading");
-            foreach (var name in _route.Opening)
-                if (!Click(name)) return Stuck($"no button '{name}' to press");
-            var start = _game.Runtime.Time.Time;
-            while (LevelBitis.bit is not { teksefer: true })
-            {
-                if (_game.Log.Errors > 0) return Stuck($"an error was logged: {_game.Log.FirstError}");
-                if (KarakterHealth.karakterHealth is { Health: <= 0 }) return Stuck("the hero fell");
-                if (_game.Runtime.Time.Time - start > _route.Limit) return Stuck($"no pick-up after {_route.Limit:0} s");
-                Step();
-            }
+            if (Open() is { } stuck) return Stuck(stuck);
+            var start = Now;
+            if (PlayUntil(() => LevelBitis.bit is { teksefer: true }, _route.Limit) is { } why) return Stuck(why);
             var health = KarakterHealth.karakterHealth?.Health ?? 0;
             var kills = MesafeVeSure.msfsr?.toplamolendusmanlar ?? 0;
-            var seconds = (float)(_game.Runtime.Time.Time - start);
-            Until(() => LevelBitis.bit is { OfferOpen: true }, CountUp);
-            if (_game.Log.Errors > 0) return Stuck($"an error was logged: {_game.Log.FirstError}");
-            var stars = _game.Store.GetInt(FlowKeys.Stars(_route.Level));
+            var seconds = (float)(Now - start);
+            Wait(() => LevelBitis.bit is { OfferOpen: true }, CountUp);
+            if (Game.Log.Errors > 0) return Stuck($"an error was logged: {Game.Log.FirstError}");
+            var stars = Game.Store.GetInt(FlowKeys.Stars(_route.Level));
             return new PlayResult(true, string.Create(CultureInfo.InvariantCulture,
                 $"level {_route.Level} complete: {seconds:0.0} game seconds, {kills} kills, health {health:0} left, {stars} stars"),
                 seconds, kills, health, stars);
@@ -87,60 +86,85 @@ internal sealed class PlayRun : IDisposable
         }
     }
 
-    private LevelDirector? Director => _game.Runtime.Scenes.Active?.FindObjectOfType<LevelDirector>();
-
-    /// <summary>Steers and runs one frame.</summary>
-    private void Step()
+    /// <summary>Waits for the level and presses the opening's buttons; returns what went wrong, or null.</summary>
+    public string? Open()
     {
-        var director = Director;
-        var hero = director?.Karakter.Object.Get<Character>();
-        if (director is not null && hero is not null) _pilot.Steer(hero, director, _frame);
-        _game.Frame(_frame);
+        if (!Wait(() => Director is not null, 20)) return "the level never finished loading";
+        foreach (var name in _route.Opening)
+            if (!Click(name)) return $"no button '{name}' to press";
+        return null;
     }
 
-    private bool Until(Func<bool> done, float seconds)
+    /// <summary>Plays the route until the condition holds; returns why it stopped short, or null.</summary>
+    public string? PlayUntil(Func<bool> done, float seconds)
     {
+        var start = Now;
+        while (!done())
+        {
+            if (Game.Log.Errors > 0) return $"an error was logged: {Game.Log.FirstError}";
+            if (!Passive && KarakterHealth.karakterHealth is { Health: <= 0 }) return "the hero fell";
+            if (Now - start > seconds) return $"not done after {seconds:0} s";
+            if (Director is { } director && Hero is { } hero) _pilot.Steer(hero, director, _frame);
+            Game.Frame(_frame);
+        }
+        return null;
+    }
+
+    /// <summary>Runs frames without input until the condition holds or the seconds are up.</summary>
+    public bool Wait(Func<bool> done, float seconds)
+    {
+        Game.Input.Next.Held.Clear();
         for (var t = 0f; t < seconds; t += _frame)
         {
             if (done()) return true;
-            _game.Frame(_frame);
+            Game.Frame(_frame);
         }
         return done();
     }
 
+    public void Wait(float seconds) => Wait(() => false, seconds);
+
     /// <summary>Presses a button where it is on screen: the pointer goes there, holds a frame and lets go.</summary>
-    private bool Click(string name)
+    public bool Click(string name)
     {
-        UiButton? Find() => _game.Runtime.Scenes.Active?.Objects
+        UiButton? Find() => Game.Runtime.Scenes.Active?.Objects
             .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.Get<UiButton>() is { Interactable: true })?.Get<UiButton>();
-        if (!Until(() => Find() is not null, 15)) return false;
+        if (!Wait(() => Find() is not null, 15)) return false;
         // Panels slide in; let it settle before pressing.
-        Until(() => false, 0.8f);
-        var at = Find()?.Get<UiRect>()?.CanvasRect.Center;
-        if (at is not { } point) return false;
+        Wait(0.8f);
+        if (Find()?.Get<UiRect>()?.CanvasRect.Center is not { } point) return false;
         Press(point);
         return true;
     }
 
-    public void Press(Vector2 point)
+    private void Press(Vector2 point)
     {
-        _game.Input.Next.Pointer = point;
-        _game.Frame(_frame);
-        _game.Input.Next.PointerHeld.Add(PointerButton.Primary);
-        _game.Frame(_frame);
-        _game.Input.Next.PointerHeld.Remove(PointerButton.Primary);
-        _game.Frame(_frame);
+        Game.Input.Next.Pointer = point;
+        Game.Frame(_frame);
+        Game.Input.Next.PointerHeld.Add(PointerButton.Primary);
+        Game.Frame(_frame);
+        Game.Input.Next.PointerHeld.Remove(PointerButton.Primary);
+        Game.Frame(_frame);
+    }
+
+    /// <summary>A key pressed and let go between two frames.</summary>
+    public void Tap(Key key)
+    {
+        Game.Input.Next.Held.Clear();
+        Game.Input.Next.Tapped.Add(key);
+        Game.Frame(_frame);
     }
 
     private PlayResult Stuck(string why)
     {
         var director = Director;
         var hero = director?.Karakter;
+        var health = KarakterHealth.karakterHealth?.Health ?? 0;
         var at = hero is null ? "nowhere" : string.Create(CultureInfo.InvariantCulture, $"({hero.Position.X:0.0}, {hero.Position.Y:0.0})");
         var line = string.Create(CultureInfo.InvariantCulture,
-            $"level {_route.Level} stuck: {why}; hero at {at}, stage {director?.asama}, waypoint {_pilot.Waypoint}, {_pilot.Doing}, {_game.Runtime.Time.Time:0.0} s, health {KarakterHealth.karakterHealth?.Health ?? 0:0}");
-        return new PlayResult(false, line, (float)_game.Runtime.Time.Time, MesafeVeSure.msfsr?.toplamolendusmanlar ?? 0, KarakterHealth.karakterHealth?.Health ?? 0, 0);
+            $"level {_route.Level} stuck: {why}; hero at {at}, stage {director?.asama}, waypoint {_pilot.Waypoint}, {_pilot.Doing}, {Now:0.0} s, health {health:0}");
+        return new PlayResult(false, line, (float)Now, MesafeVeSure.msfsr?.toplamolendusmanlar ?? 0, health, 0);
     }
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose() => Game.Dispose();
 }
