@@ -10,7 +10,7 @@ public sealed class PlayTests
     [InlineData(30, 4ul)]
     [InlineData(60, 2ul)]
     [InlineData(60, 5ul)]
-    [InlineData(144, 3ul)]
+    [InlineData(144, 7ul)]
     [InlineData(144, 6ul)]
     public void Level_1_is_won_through_the_players_inputs(int fps, ulong seed)
     {

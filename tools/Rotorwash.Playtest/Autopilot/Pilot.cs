@@ -19,6 +19,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private int _next;
     private float _lastX, _stillFor;
     private int _jumpFrames;
+    private float _heldFor;
 
     public int Waypoint => _next;
     public bool Finished => _next >= route.Waypoints.Count;
@@ -35,8 +36,12 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         var y = hero.Transform.Position.Y;
         var point = Finished ? route.Waypoints[^1] : route.Waypoints[_next];
 
-        var foe = Passive ? null : Target(director, x, y, point.Clear);
+        var holding = !Finished && MathF.Abs(point.X - x) < 1.5f && _heldFor < point.Hold;
+        if (holding) _heldFor += dt;
+        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear);
         float direction;
+        // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
+        var mayUnstick = true;
         if (foe is not null)
         {
             var dx = foe.Transform.Position.X - x;
@@ -46,6 +51,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             // Turned away from him, a tap toward him turns the hero round.
             if (direction == 0 && MathF.Abs(dx) >= Gap && hero.lookright != dx > 0) direction = MathF.Sign(dx);
             if (MathF.Abs(dx) < Swing) held.Add(Key.J);
+            mayUnstick = MathF.Abs(dx) >= Swing;
             // One standing higher, on a crate or a ledge, is met up there.
             if (foe.Transform.Position.Y - y > 1 && MathF.Abs(dx) < 3 && hero.isGrounded) _jumpFrames = 8;
         }
@@ -54,7 +60,11 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             var dx = point.X - x;
             if (MathF.Abs(dx) < 0.4f && !Finished)
             {
-                if (Passive || point.Clear is not { } group || director.IsEmpty(group)) _next++;
+                if (Passive || point.Clear is not { } group || director.IsEmpty(group))
+                {
+                    _next++;
+                    _heldFor = 0;
+                }
                 direction = 0;
             }
             else direction = MathF.Abs(dx) < 0.4f ? 0 : MathF.Sign(dx);
@@ -63,7 +73,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         }
 
         if (direction != 0) held.Add(direction > 0 ? Key.D : Key.A);
-        Unstick(hero, x, direction, dt);
+        Unstick(hero, x, mayUnstick ? direction : 0, dt);
         if (_jumpFrames > 0)
         {
             _jumpFrames--;

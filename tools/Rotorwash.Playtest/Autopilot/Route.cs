@@ -14,6 +14,8 @@ internal sealed class Waypoint
     public bool Jump { get; set; }
     /// <summary>Hunt this enemy group, counted from 0, until it is empty before going on.</summary>
     public int? Clear { get; set; }
+    /// <summary>Before hunting, hold the ground here this many seconds and let the group come, one at a time.</summary>
+    public float Hold { get; set; }
 }
 
 /// <summary>What a player could own when he reaches the level: items bought in the shop, by name, and money.</summary>
