@@ -14,7 +14,8 @@ internal static class DialoguePanel
     {
         var layer = ui.Canvas(scene, "Talk", order: 40);
         layer.Require<UiRect>().Stretch(0);
-        var panel = Widgets.Place(layer, "Panel", new Vector2(0.5f, 1), new Vector2(90, -40), new Vector2(1380, 330), new Vector2(0.5f, 1));
+        // Above the opening's lower bar, which is drawn over it while the level begins.
+        var panel = Widgets.Place(layer, "Panel", new Vector2(0.5f, 1), new Vector2(90, -150), new Vector2(1380, 330), new Vector2(0.5f, 1));
         panel.AddComponent(new UiImage { Sprite = ui.Sprite("dialog-panel"), Mode = FillMode.Sliced });
         var portrait = Widgets.Place(panel, "Pilot", new Vector2(0, 0.5f), new Vector2(-150, -10), new Vector2(330, 330));
         portrait.AddComponent(new UiImage { Sprite = ui.Sprite("pilot-portrait"), PreserveAspect = true, RaycastTarget = false });
