@@ -13,6 +13,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float Engage = 7, Reach = 1.1f, Swing = 2.5f, Level = 3.5f;
     /// <summary>Closer than this he stands inside the enemy, where the blade swings past it.</summary>
     private const float Gap = 0.5f;
+    /// <summary>A hunted group's stragglers farther than this from the stop are left for later: chasing them would arm the next group.</summary>
+    private const float HuntRange = 30;
     /// <summary>Game seconds without headway, while walking, before he tries a jump.</summary>
     private const float StuckAfter = 0.35f;
 
@@ -38,7 +40,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
 
         var holding = !Finished && MathF.Abs(point.X - x) < 1.5f && _heldFor < point.Hold;
         if (holding) _heldFor += dt;
-        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear);
+        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear, point.X);
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
         var mayUnstick = true;
@@ -60,7 +62,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             var dx = point.X - x;
             if (MathF.Abs(dx) < 0.4f && !Finished)
             {
-                if (Passive || point.Clear is not { } group || director.IsEmpty(group))
+                if (Passive || point.Clear is not { } group || director.IsEmpty(group) || Target(director, x, y, group, point.X) is null)
                 {
                     _next++;
                     _heldFor = 0;
@@ -91,8 +93,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         _stillFor = 0;
     }
 
-    /// <summary>The enemy to fight now: the hunted group's nearest anywhere, else the nearest armed one close by.</summary>
-    private static EnemyBase? Target(LevelDirector director, float x, float y, int? hunted)
+    /// <summary>The enemy to fight now: the nearest of the hunted group near the stop, or of any armed group close by.</summary>
+    private static EnemyBase? Target(LevelDirector director, float x, float y, int? hunted, float stop)
     {
         EnemyBase? best = null;
         var bestDistance = float.MaxValue;
@@ -105,7 +107,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
                 if (!child.IsAlive || !child.ActiveInHierarchy || child.Get<EnemyBase>() is not { } enemy || enemy.stats.curHealth <= 0) continue;
                 var dx = MathF.Abs(enemy.Transform.Position.X - x);
                 var near = dx < Engage && MathF.Abs(enemy.Transform.Position.Y - y) < Level;
-                if ((near || g == hunted) && dx < bestDistance)
+                var huntable = g == hunted && MathF.Abs(enemy.Transform.Position.X - stop) < HuntRange;
+                if ((near || huntable) && dx < bestDistance)
                 {
                     best = enemy;
                     bestDistance = dx;
