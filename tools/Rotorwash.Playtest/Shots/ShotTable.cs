@@ -32,7 +32,7 @@ internal static class ShotTable
             store => store.SetInt(FlowKeys.FirstDeathAdvice, 1)),
         new(Level1, "level-1-death-replay.png", s => s.Open() && s.Fall() && s.Wait(() => FailedScreen.faildscript?.ReplayMenuObjesi is { ActiveSelf: true }, 12) && s.Wait(0.5f),
             store => store.SetInt(FlowKeys.FirstDeathAdvice, 1)),
-        new(Level1, "level-1-complete.png", s => s.Win() && s.Wait(() => LevelBitis.bit is { OfferOpen: true }, 12)),
+        new(Level1, "level-1-complete.png", s => s.Win() && s.Wait(() => LevelBitis.bit is { OfferOpen: true }, 12) && s.Wait(1.5f)),
     ];
 
     /// <summary>Whether the hero has fallen.</summary>
