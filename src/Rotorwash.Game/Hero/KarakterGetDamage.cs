@@ -38,9 +38,15 @@ public sealed class KarakterGetDamage : Component, ITriggerHandler
         Animator ??= character?.Animator;
     }
 
+    /// <summary>A blade's blow lasts less than this; it may sweep out of the hit box and back within it, and still hurts once.</summary>
+    public const float BlowSeconds = 0.3f;
+
+    private readonly Dictionary<Collider2D, double> _blows = [];
+
     public void OnTriggerEnter(Collider2D other)
     {
         if (!Hits.TryGetValue(other.Tag, out var rule)) return;
+        if (rule.Damage is not null && !NewBlow(other)) return;
         Hurt(rule.Damage);
         if (rule.Push > 0) character?.KarakterSars(rule.Push);
         if (rule.BulletHole) BulletHole();
@@ -49,6 +55,16 @@ public sealed class KarakterGetDamage : Component, ITriggerHandler
     public void OnTriggerExit(Collider2D other)
     {
         if (Hits.TryGetValue(other.Tag, out var rule) && rule.ClearsHit) KarakterHasarAlKapat();
+    }
+
+    private bool NewBlow(Collider2D blade)
+    {
+        var now = Time.Time;
+        foreach (var (old, at) in _blows.ToArray())
+            if (now - at >= BlowSeconds) _blows.Remove(old);
+        if (_blows.ContainsKey(blade)) return false;
+        _blows[blade] = now;
+        return true;
     }
 
     /// <summary>A hazard's hit: damage and a push.</summary>

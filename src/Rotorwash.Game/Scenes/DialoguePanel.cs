@@ -15,7 +15,8 @@ internal static class DialoguePanel
 
     public static void Build(Scene scene, Widgets ui, Level1 director)
     {
-        var parts = Pilot(scene, ui, new Vector2(0.5f, 1), new Vector2(90, -40));
+        // Above the opening's lower bar, which is drawn over it while the level begins.
+        var parts = Pilot(scene, ui, new Vector2(0.5f, 1), new Vector2(90, -150));
         parts.Button.Clicked += director.PanelSohbet;
         director.PanelSohbeti = parts.Layer;
         director.PanelSohbetTxt = parts.Line;

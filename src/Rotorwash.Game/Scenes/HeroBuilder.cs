@@ -48,7 +48,8 @@ internal static class HeroBuilder
         {
             KarakterHizim = body.Speed,
             Ziplamagucum = body.Jump,
-            whatIsGround = GameLayers.Mask(GameLayer.Scenery),
+            // A crate he stands on is ground too, or he could never jump off it.
+            whatIsGround = GameLayers.Mask(GameLayer.Scenery, GameLayer.ShotStopper),
             feetPos = feet.Transform,
             checkRadius = body.CheckRadius,
             knockbackPower = body.KnockbackPower,

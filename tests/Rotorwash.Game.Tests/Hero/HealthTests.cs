@@ -99,6 +99,36 @@ public sealed class HitBoxTests
     }
 
     [Fact]
+    public void A_blade_that_sweeps_out_and_back_in_within_one_blow_hurts_once()
+    {
+        var stage = new HeroStage();
+        stage.Steps(1);
+        var hitBox = KarakterGetDamage.krktr!;
+        Collider2D Blade(string name)
+        {
+            var weapon = stage.Host.Scene.CreateObject(name);
+            weapon.Tag = "Orc2Silah";
+            weapon.Transform.Position = new Vector3(50, 50, 0);
+            return weapon.AddComponent(new BoxCollider2D { IsTrigger = true });
+        }
+        var first = Blade("Orc blade");
+        var second = Blade("Second orc's blade");
+
+        hitBox.OnTriggerEnter(first);
+        hitBox.OnTriggerExit(first);
+        stage.Steps(3);
+        hitBox.OnTriggerEnter(first);
+        // Another orc's blow in the same moment still lands.
+        hitBox.OnTriggerEnter(second);
+        Assert.Equal(70, KarakterHealth.karakterHealth!.Health);
+
+        // The next swing of the same blade is a new blow.
+        stage.Host.Seconds(KarakterGetDamage.BlowSeconds);
+        hitBox.OnTriggerEnter(first);
+        Assert.Equal(55, KarakterHealth.karakterHealth.Health);
+    }
+
+    [Fact]
     public void A_blade_that_sweeps_into_the_hit_box_hurts_him_through_the_physics()
     {
         var stage = new HeroStage();

@@ -1,0 +1,58 @@
+using Rotorwash.Game.Flow;
+using Rotorwash.Playtest.Autopilot;
+
+namespace Rotorwash.Playtest.Tests;
+
+public sealed class PlayTests
+{
+    [Theory]
+    [InlineData(30, 1ul)]
+    [InlineData(30, 4ul)]
+    [InlineData(60, 2ul)]
+    [InlineData(60, 5ul)]
+    [InlineData(144, 7ul)]
+    [InlineData(144, 6ul)]
+    public void Level_1_is_won_through_the_players_inputs(int fps, ulong seed)
+    {
+        using var run = new PlayRun(Route.Load(1), seed, fps);
+        var result = run.Play();
+        Assert.True(result.Won, result.Line);
+        // The pick-up waits for the last group only; a straggler of an earlier one may be left behind.
+        Assert.InRange(result.Kills, 3, 12);
+        Assert.InRange(result.Stars, 1, 3);
+        Assert.InRange(result.Health, 0.1f, 110);
+        Assert.Equal(0, run.Game.Log.Errors);
+    }
+
+    [Fact]
+    public void The_outcome_outlives_a_restart_and_a_new_run_never_lowers_it()
+    {
+        var save = Path.Combine(Path.GetTempPath(), "rotorwash-playtest-tests", Guid.NewGuid().ToString("N"), "save.txt");
+        int stars;
+        using (var first = new PlayRun(Route.Load(1), seed: 2, fps: 60, save))
+        {
+            var result = first.Play();
+            Assert.True(result.Won, result.Line);
+            stars = result.Stars;
+        }
+
+        // A new start of the game on the same save finds level 2 open and the stars kept.
+        using (var again = new PlayRun(Route.Load(1), seed: 5, fps: 60, save))
+        {
+            Assert.Equal(1, again.Game.Store.GetInt(FlowKeys.Gecilenseviye));
+            Assert.Equal(stars, again.Game.Store.GetInt(FlowKeys.Stars(1)));
+            var result = again.Play();
+            Assert.True(result.Won, result.Line);
+            Assert.Equal(Math.Max(stars, result.Stars), again.Game.Store.GetInt(FlowKeys.Stars(1)));
+            Assert.Equal(1, again.Game.Store.GetInt(FlowKeys.Gecilenseviye));
+        }
+        Directory.Delete(Path.GetDirectoryName(save)!, recursive: true);
+    }
+
+    [Fact]
+    public void A_level_without_a_route_is_refused_by_name()
+    {
+        var fault = Assert.Throws<FileNotFoundException>(() => Route.Load(8));
+        Assert.Contains("level-8.yaml", fault.Message);
+    }
+}

@@ -1,0 +1,72 @@
+using Rotorwash.Engine.Storage;
+using Rotorwash.Game;
+using Rotorwash.Game.Equipment;
+using Rotorwash.Game.Shop;
+using Rotorwash.Game.Shop.Catalogue;
+
+namespace Rotorwash.Playtest.Autopilot;
+
+/// <summary>A point of the route: walk to x, maybe jumping on the way, and maybe wait there until a group is beaten.</summary>
+internal sealed class Waypoint
+{
+    public float X { get; set; }
+    /// <summary>Jump as he comes within a step of x: a wall or a crate stands there.</summary>
+    public bool Jump { get; set; }
+    /// <summary>Hunt this enemy group, counted from 0, until it is empty before going on.</summary>
+    public int? Clear { get; set; }
+    /// <summary>Before hunting, hold the ground here this many seconds and let the group come, one at a time.</summary>
+    public float Hold { get; set; }
+}
+
+/// <summary>What a player could own when he reaches the level: items bought in the shop, by name, and money.</summary>
+internal sealed class Profile
+{
+    public string? Melee { get; set; }
+    public string? Armour { get; set; }
+    public int Coins { get; set; }
+    public int Diamonds { get; set; }
+
+    /// <summary>Writes the items as bought and equipped, with their first-step bonuses, and the melee weapon in hand.</summary>
+    public void WriteTo(SaveStore store, ShopCatalogue shop, string file)
+    {
+        foreach (var (slot, name) in new[] { (EquipmentSlot.Melee, Melee), (EquipmentSlot.Armor, Armour) })
+        {
+            if (name is null) continue;
+            var record = shop.Page(slot).FirstOrDefault(r => r.isim == name)
+                ?? throw new ContentFileException(file, 0, $"the shop has no {slot} named '{name}'");
+            EquipmentKeys.MarkBought(store, record);
+            EquipmentKeys.WriteEquipped(store, record);
+            if (record is WearableRecord worn) EquipmentKeys.WriteBonuses(store, worn);
+            if (record is Yakind melee) EquipmentKeys.WriteMeleeBonus(store, melee);
+        }
+        if (Melee is not null) store.SetInt(OutfitKeys.ElimdekiSilah, (int)HandSlot.Melee);
+        store.SetInt(Game.Hero.Profile.WalletKeys.Coins, Coins);
+        store.SetInt(Game.Hero.Profile.WalletKeys.Diamond, Diamonds);
+    }
+}
+
+/// <summary>How the autopilot plays one story level: the save it starts from, the buttons of the opening and the way through.</summary>
+internal sealed class Route
+{
+    public int Level { get; set; }
+    public Profile Profile { get; set; } = new();
+    /// <summary>The buttons pressed, in order, before the drop-off.</summary>
+    public List<string> Opening { get; set; } = [];
+    public List<Waypoint> Waypoints { get; set; } = [];
+    /// <summary>Game seconds after which the run counts as stuck.</summary>
+    public float Limit { get; set; } = 480;
+
+    public static string FileOf(int level) => Path.Combine(AppContext.BaseDirectory, "routes", $"level-{level}.yaml");
+
+    public static Route Load(int level)
+    {
+        var path = FileOf(level);
+        var name = Path.GetFileName(path);
+        if (!File.Exists(path)) throw new FileNotFoundException($"there is no route for level {level} ({name}).");
+        var text = File.ReadAllText(path);
+        var route = ContentYaml.Read<Route>(text, name);
+        if (route.Level != level) throw new ContentFileException(name, ContentYaml.LineOf(text, "level:"), $"the route is for level {route.Level}");
+        if (route.Waypoints.Count == 0) throw new ContentFileException(name, ContentYaml.LineOf(text, "waypoints:"), "the route has no waypoints");
+        return route;
+    }
+}
