@@ -1,4 +1,5 @@
 using System.Globalization;
+using Rotorwash.Engine.Storage;
 using Rotorwash.Game.Text;
 
 namespace Rotorwash.Game.Menu;
@@ -22,15 +23,15 @@ public sealed partial class MainMenu
     public void GunlukOdulKontrolu()
     {
         if (GunlukOdul is null || !Store.HasKey(Flow.TrainingKeys.TutorialYapildi)) return;
-        simdikitarihh = DateText.WholeSeconds(Runtime.Clock.Now);
-        if (DateText.Read(Store.GetString(MenuKeys.Oynananeskitarih)) is not { } claimed) return;
+        simdikitarihh = StoredDate.WholeSeconds(Runtime.Clock.Now);
+        if (!StoredDate.TryRead(Store.GetString(Rewards.DailyRewardKeys.Oynananeskitarih), out var claimed)) return;
         eskitarihh = claimed;
         if ((simdikitarihh - eskitarihh).Days >= 1) GunlukOdul.SetActive(true);
     }
 
     private void WriteCountdown()
     {
-        if (Store.HasKey(MenuKeys.Gunlukodulalindi) && DateText.Read(Store.GetString(MenuKeys.Oynananeskitarih)) is { } claimed) eskitarihh = claimed;
+        if (Store.HasKey(Rewards.DailyRewardKeys.Gunlukodulalindi) && StoredDate.TryRead(Store.GetString(Rewards.DailyRewardKeys.Oynananeskitarih), out var claimed)) eskitarihh = claimed;
         simdikitarihh = Runtime.Clock.Now;
         gunodulsayactxt?.Text = Countdown(simdikitarihh - eskitarihh, Store.GetInt(LanguageKeys.Oyundili));
     }

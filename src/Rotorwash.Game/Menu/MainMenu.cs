@@ -132,6 +132,4 @@ public static class MenuKeys
     public const string Birkezemahsus = "birkezemahsus";
     /// <summary>A one-shot message from a store purchase: reopen the shop on its currency page.</summary>
     public const string ShopuAc = "ShopuAc";
-    public const string Oynananeskitarih = "oynananeskitarih";
-    public const string Gunlukodulalindi = "gunlukodulalindi";
 }

@@ -28,7 +28,7 @@ public static partial class FlowScreens
             ("Restart", "pause.restart", "Reload", menu.RestartLevel),
             ("Map", "pause.map", "ArrowLeft", menu.LevellereGit),
             ("Menu", "pause.menu", "Close", menu.AnaMenuyeGit),
-            ("Settings", "settings.title", "Settings", menu.Settings),
+            ("Settings", "menu.settings", "Settings", menu.Settings),
         };
         for (var i = 0; i < rows.Length; i++)
         {
