@@ -193,9 +193,20 @@ public sealed class Scene
         Collect(root, moved);
         foreach (var target in moved)
         {
-            target.Scene._objects.Remove(target);
+            var from = target.Scene;
+            from._objects.Remove(target);
             target.Scene = this;
             _objects.Add(target);
+            // Its components' frame, step and draw calls, and a start still to come, move with it.
+            foreach (var component in target.Components)
+            {
+                if (component.Listening)
+                {
+                    from.Listen(component, false);
+                    Listen(component, true);
+                }
+                if (component.StartQueued && !component.Started) _pendingStarts.Enqueue(component);
+            }
         }
     }
 
