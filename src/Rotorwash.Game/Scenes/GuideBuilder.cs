@@ -31,6 +31,10 @@ internal static class GuideBuilder
         mask.Require<UiRect>().Stretch(0);
         var pointer = mask.AddComponent(new GuidePointer());
         pointer.Panes = [.. new[] { "Top", "Bottom", "Left", "Right" }.Select(side => Pane(mask, side))];
+        var ring = Widgets.Place(mask, "Ring", Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        ring.AddComponent(new UiImage { Sprite = ui.Sprite("guide-frame"), Mode = FillMode.Sliced, RaycastTarget = false });
+        pointer.Ring = ring.Require<UiRect>();
+        ring.SetActive(false);
         var arrow = Widgets.Place(mask, "Arrow", Vector2.Zero, Vector2.Zero, new Vector2(112, 140), new Vector2(0.5f));
         arrow.AddComponent(new UiImage { Sprite = ui.Sprite("guide-arrow"), PreserveAspect = true, RaycastTarget = false });
         pointer.Arrow = arrow.Require<UiRect>();

@@ -13,12 +13,16 @@ public sealed class GuidePointer : Component
 {
     public const float Margin = 8;
     public const float ArrowGap = 14;
+    public const float RingWidth = 10;
+    public const float WideMark = 600, FirstCard = 130;
 
     /// <summary>Each mark by name, found afresh every frame since rows and panels come and go.</summary>
     public Dictionary<string, Func<UiRect?>> Marks { get; } = [];
     /// <summary>Top, bottom, left and right of the hole.</summary>
     public UiRect[] Panes { get; set; } = [];
     public UiRect? Arrow { get; set; }
+    /// <summary>The gold ring round the hole.</summary>
+    public UiRect? Ring { get; set; }
 
     /// <summary>The mark played last ("arrow state").</summary>
     public string? State { get; private set; }
@@ -76,7 +80,10 @@ public sealed class GuidePointer : Component
         foreach (var pane in Panes) pane.Object.SetActive(Masked);
         if (Masked) Cut(new RectF(0, 0, screen.Width, screen.Height), local);
         Arrow?.Object.SetActive(local is not null);
-        if (local is { } hole && Arrow is not null) Aim(Arrow, hole);
+        Ring?.Object.SetActive(local is not null);
+        if (local is not { } hole) return;
+        if (Arrow is not null) Aim(Arrow, hole);
+        if (Ring is not null) Set(Ring, hole.X - RingWidth, hole.Y - RingWidth, hole.Right + RingWidth, hole.Bottom + RingWidth);
     }
 
     private void Cut(RectF screen, RectF? hole)
@@ -107,7 +114,8 @@ public sealed class GuidePointer : Component
         var size = arrow.SizeDelta;
         var above = hole.Y > size.Y + ArrowGap + 20;
         arrow.Rotation = above ? 0 : 180;
-        var centre = hole.X + hole.Width / 2;
+        // A whole row of cards is pointed at by its first card.
+        var centre = hole.Width > WideMark ? hole.X + FirstCard : hole.X + hole.Width / 2;
         var y = above ? hole.Y - ArrowGap - size.Y / 2 - bob : hole.Bottom + ArrowGap + size.Y / 2 + bob;
         arrow.AnchoredPosition = new Vector2(centre, y);
     }
