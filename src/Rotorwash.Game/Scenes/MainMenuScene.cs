@@ -55,6 +55,7 @@ internal static class MainMenuScene
         if (menu.Shop.Get<Shop.MarketMenu>() is { } market && scene.Roots.FirstOrDefault(o => o.Name == RewardsBuilder.PackPage) is { } packs)
             market.Panels[(int)Shop.ShopPanel.CoiDia] = packs;
         AdvertisingBuilder.Build(scene, content);
+        GuideBuilder.Build(scene, ui, canvas, menu.Shop, menu.OyunaBaslaPanel.Object, menu.GunlukOdul);
         var loading = ui.Canvas(scene, "Menu loading", order: 90);
         loading.Require<UiRect>().Stretch(0);
         menu.Loading = LoadingScreen.Build(ui, loading, FlowScreens.Say(scene, "pause.loading"));
