@@ -73,8 +73,14 @@ internal sealed class ShotStage : IDisposable
         return Level.PlayUntil(() => ShotTable.Fallen, 240) is null;
     }
 
-    /// <summary>A level without a route of its own yet: through the mission button, then on to the right.</summary>
-    private static Route Onward(int level) => new() { Level = level, Opening = ["Go"], Waypoints = [new Waypoint { X = 10_000 }] };
+    /// <summary>A level without a route of its own yet: the first level's outfit, through the mission button, then on to the right.</summary>
+    private static Route Onward(int level) => new()
+    {
+        Level = level,
+        Profile = new() { Melee = "BaseballBat", Armour = "CamoVest" },
+        Opening = ["Go"],
+        Waypoints = [new Waypoint { X = 10_000 }],
+    };
 
     private bool Waited(Func<bool> done, float seconds)
     {
