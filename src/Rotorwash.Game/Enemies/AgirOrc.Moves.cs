@@ -17,7 +17,7 @@ public sealed partial class AgirOrc
         }
     }
 
-    /// <summary>Wall turn and wall jump, checked every step; a jump starts each step the wall is ahead, so jumps stack.</summary>
+    /// <summary>Wall turn and wall jump, checked every step; a jump starts each step the wall is ahead, so jumps stack up to the top climb speed.</summary>
     public void ZiplaYonDegis()
     {
         if (KafaDuvarGordunmu()) { Turn(); return; }
@@ -37,7 +37,7 @@ public sealed partial class AgirOrc
     {
         SetBool(P.Jump, true);
         yield return Wait.Seconds(0.18f);
-        Rb?.AddImpulse(new Vector2(0, impulse));
+        JumpKick(impulse);
         yield return Wait.Seconds(0.36f);
         SetBool(P.Jump, false);
         ziplama = false;

@@ -102,6 +102,21 @@ public abstract partial class EnemyBase : Component, IContactHandler, ITriggerHa
     /// <summary>Rising in a jump: no ledge is under a body in the air, so the ledge watch waits.</summary>
     protected bool Rising => Rb is { Velocity.Y: > 0.3f };
 
+    /// <summary>The fastest climb a jump gives: enough to rise a little over 3 units, more than any step asks.</summary>
+    public const float TopJumpSpeed = 8;
+
+    /// <summary>
+    /// One jump's kick. Jumps started on successive steps stack their kicks, which is how a heavy body gets up a
+    /// step; wedged where its rays keep seeing a wall or a platform it would go on stacking and fly off the screen,
+    /// so no kick carries it past the top climb speed.
+    /// </summary>
+    protected void JumpKick(float impulse)
+    {
+        if (Rb is not { } rb) return;
+        var room = (TopJumpSpeed - rb.Velocity.Y) * rb.Mass;
+        if (room > 0) rb.AddImpulse(new Vector2(0, MathF.Min(impulse, room)));
+    }
+
     protected void SetBool(string name, bool value) => Anim?.SetBool(name, value);
 
     /// <summary>Plays an attack sound; animation events call it with the clip's name.</summary>

@@ -51,7 +51,7 @@ public sealed partial class OrcBasic
         }
     }
 
-    /// <summary>Wall turn and wall jump, checked every step; a jump starts each step the wall is ahead, so jumps stack.</summary>
+    /// <summary>Wall turn and wall jump, checked every step; a jump starts each step the wall is ahead, so jumps stack up to the top climb speed.</summary>
     public void DuvariGordummuZiplama()
     {
         if (TasiyiciUstundeMiyim() || SagimBosmu() && SolumBosmu()) { SetBool(EnemyParams.Yurume, false); return; }
@@ -75,7 +75,7 @@ public sealed partial class OrcBasic
     {
         SetBool(EnemyParams.Zipla, true);
         yield return Wait.Seconds(0.18f);
-        Rb?.AddImpulse(new Vector2(0, 7.5f));
+        JumpKick(7.5f);
         yield return Wait.Seconds(0.6f);
         ziplama = false;
     }

@@ -81,7 +81,7 @@ public sealed partial class TekGozCanavar
     private IEnumerator<Wait?> Jump(float impulse)
     {
         SetBool(EnemyParams.Zipla, true);
-        Rb?.AddImpulse(new Vector2(0, impulse));
+        JumpKick(impulse);
         yield return Wait.Seconds(0.8f);
         SetBool(EnemyParams.Zipla, false);
         ziplama = false;

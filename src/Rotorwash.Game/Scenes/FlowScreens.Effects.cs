@@ -85,9 +85,11 @@ internal sealed class Fireworks : Component
         _wait = Every * Random.Range(0.7f, 1.3f);
         var view = camera.WorldView;
         var shell = Shells[_next++ % Shells.Count];
-        shell.Transform.Position = new Vector3(view.Min.X + view.Width * Random.Range(0.15f, 0.85f), view.Min.Y + view.Height * Random.Range(0.55f, 0.9f), 100);
+        // Burst beside the result panel, where nothing covers them, taking the two sides in turn.
+        var side = _next % 2 == 0 ? Random.Range(0.04f, 0.19f) : Random.Range(0.81f, 0.96f);
+        shell.Transform.Position = new Vector3(view.Min.X + view.Width * side, view.Min.Y + view.Height * Random.Range(0.5f, 0.88f), 100);
         shell.Look = shell.Look with { StartColor = Colors[Random.Range(0, Colors.Length)], EndColor = Colors[Random.Range(0, Colors.Length)].WithAlpha(0) };
-        shell.Burst(Random.Range(40, 70));
+        shell.Burst(Random.Range(70, 110));
         if (Bang is not null) Speaker?.PlayOneShot(Bang, Random.Range(0.45f, 0.8f));
     }
 
@@ -97,7 +99,7 @@ internal sealed class Fireworks : Component
         Lifetime = (0.8f, 1.4f),
         Speed = (2.5f, 6.5f),
         Spread = 360,
-        Size = (0.35f, 0.08f),
+        Size = (0.62f, 0.14f),
         Gravity = new Vector2(0, -3.5f),
         Drag = 1.4f,
         Spin = (-4, 4),

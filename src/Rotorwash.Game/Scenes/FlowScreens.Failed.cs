@@ -35,7 +35,7 @@ public static partial class FlowScreens
         var fill = Widgets.Place(ring, "Fill", new Vector2(0.5f), Vector2.Zero, new Vector2(170, 170))
             .AddComponent(new UiImage { Sprite = ui.Sprite("round-button"), Mode = FillMode.Radial, Color = Widgets.Gold, RaycastTarget = false });
         var count = Widgets.Label(Widgets.Place(ring, "Count", new Vector2(0.5f), Vector2.Zero, new Vector2(140, 110)), "8", 80, stroke: 7);
-        var video = Button(ui, offer, "Video", new Vector2(0.5f, 1), new Vector2(-230, -50), new Vector2(400, 116), "", () => { }, "ArrowRight");
+        var video = Button(ui, offer, "Video", new Vector2(0.5f, 1), new Vector2(-230, -50), new Vector2(400, 116), Say(scene, "gift.video"), () => { }, "ArrowRight");
         video.Object.AddComponent(new FailedAdsShow());
         var diamonds = Widgets.Place(offer, "Diamonds", new Vector2(0.5f, 1), new Vector2(230, -50), new Vector2(400, 116));
         ui.Button(diamonds, text: FlowTimings.ContinuePrice.ToString(System.Globalization.CultureInfo.InvariantCulture), textSize: 46);

@@ -54,11 +54,11 @@ public static partial class FlowScreens
         row.AddComponent(new UiRect { SizeDelta = RowSize });
         row.AddComponent(new UiImage { Sprite = ui.Sprite("bar-back"), Mode = FillMode.Sliced, RaycastTarget = false });
         // The text takes what the reward and experience leave of the row's width.
-        var text = Widgets.Place(row, "Text", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(0, 70), new Vector2(0, 0.5f));
+        var text = Widgets.Place(row, "Text", new Vector2(0, 0.5f), new Vector2(130, 0), new Vector2(0, 70), new Vector2(0, 0.5f));
         text.Require<UiRect>().AnchorMax = new Vector2(1, 0.5f);
-        text.Require<UiRect>().SizeDelta = new Vector2(-100 - 330, 70);
-        var reward = Widgets.Place(row, "Reward", new Vector2(1, 0.5f), new Vector2(-150, 0), new Vector2(120, 60), new Vector2(1, 0.5f));
-        var xp = Widgets.Place(row, "Experience", new Vector2(1, 0.5f), new Vector2(-20, 0), new Vector2(110, 60), new Vector2(1, 0.5f));
+        text.Require<UiRect>().SizeDelta = new Vector2(-130 - 324, 70);
+        var reward = Widgets.Place(row, "Reward", new Vector2(1, 0.5f), new Vector2(-168, 0), new Vector2(92, 60), new Vector2(1, 0.5f));
+        var xp = Widgets.Place(row, "Experience", new Vector2(1, 0.5f), new Vector2(-58, 0), new Vector2(100, 60), new Vector2(1, 0.5f));
         var result = Widgets.Place(row, "Result", new Vector2(0, 0.5f), new Vector2(48, 0), new Vector2(72, 72));
         var earlier = Widgets.Place(row, "Earlier", new Vector2(0, 0.5f), new Vector2(48, 0), new Vector2(72, 72));
         var holder = row.AddComponent(new Ogetutucugorev
@@ -66,15 +66,15 @@ public static partial class FlowScreens
             ogegorevtext = Widgets.Label(text, "", 30, TextAlign.Left),
             ogeodul = Widgets.Label(reward, "", 34, TextAlign.Right),
             ogeodulexp = Widgets.Label(xp, "", 30, TextAlign.Right, Rgba.Hex("#c9b8ff")),
-            odulcoinicon = ui.Icon(row, "Coin", new Vector2(1, 0.5f), new Vector2(-300, 0), 46),
-            oduldiamondicon = ui.Icon(row, "Diamond", new Vector2(1, 0.5f), new Vector2(-300, 0), 46),
+            odulcoinicon = ui.Icon(row, "Coin", new Vector2(1, 0.5f), new Vector2(-266, 0), 46),
+            oduldiamondicon = ui.Icon(row, "Diamond", new Vector2(1, 0.5f), new Vector2(-266, 0), 46),
             odulaktif = ui.Icon(result, "Star", new Vector2(0.5f), Vector2.Zero, 64, Widgets.Gold),
             odulpasif = ui.Icon(result, "Star", new Vector2(0.5f), Vector2.Zero, 64, Rgba.Hex("#4a4060")),
             Sonucobj = result,
             CompleteObj = earlier,
         });
         ui.Icon(earlier, "Star", new Vector2(0.5f), Vector2.Zero, 64, Rgba.Hex("#7ee081"));
-        Widgets.Label(Widgets.Place(xp, "Unit", new Vector2(1, 0.5f), new Vector2(0, 30), new Vector2(60, 30), new Vector2(1, 0)), "XP", 20);
+        Widgets.Label(Widgets.Place(row, "Unit", new Vector2(1, 0.5f), new Vector2(-14, 2), new Vector2(42, 40), new Vector2(1, 0.5f)), "XP", 22, TextAlign.Left, Rgba.Hex("#c9b8ff"));
         holder.odulaktif!.Enabled = holder.odulpasif!.Enabled = false;
     });
 }

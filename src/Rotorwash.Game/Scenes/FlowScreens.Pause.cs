@@ -19,7 +19,7 @@ public static partial class FlowScreens
         var layer = Widgets.Place(root, "Paused", Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero);
         layer.Require<UiRect>().Stretch(0);
         layer.AddComponent(new UiImage { Color = Dim.WithAlpha(0.6f) });
-        var panel = Widgets.Place(layer, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(720, 750));
+        var panel = Widgets.Place(layer, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(720, 770));
         ui.Panel(panel);
         Title(panel, Say(scene, "pause.title"), top: 40, size: 70);
         var rows = new (string Name, string Key, string Icon, Action Act)[]
@@ -33,7 +33,7 @@ public static partial class FlowScreens
         for (var i = 0; i < rows.Length; i++)
         {
             var (name, key, icon, act) = rows[i];
-            Button(ui, panel, name, new Vector2(0.5f, 0), new Vector2(0, 200 + i * 108), new Vector2(440, 96), Say(scene, key), act, icon);
+            Button(ui, panel, name, new Vector2(0.5f, 0), new Vector2(0, 182 + i * 106), new Vector2(440, 96), Say(scene, key), act, icon);
         }
         layer.SetActive(false);
         menu.PausePanel = layer.Require<UiRect>();

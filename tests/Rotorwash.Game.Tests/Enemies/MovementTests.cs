@@ -1,3 +1,5 @@
+using System.Numerics;
+using Rotorwash.Engine.Physics;
 using Rotorwash.Game.Enemies;
 
 namespace Rotorwash.Game.Tests.Enemies;
@@ -64,5 +66,28 @@ public sealed class MovementTests
         Assert.InRange(MathF.Abs(heroX - orc.Transform.Position2.X), 1.5f, 2.4f);
         arena.Host.Seconds(2.2f);
         Assert.Equal(["Orc2Silah", "Orc2Silah"], arena.Blows!.Tags);
+    }
+
+    [Fact]
+    public void A_heavy_orc_wedged_under_a_thick_platform_climbs_onto_it_without_stacking_its_jumps_into_the_sky()
+    {
+        // A one-way block 1.5 thick just ahead, the hero above it: the platform ray keeps seeing the block while
+        // he rises through it, so a jump starts every step.
+        var arena = new Arena(steps: false);
+        var block = arena.Scene.CreateObject("Block");
+        block.Layer = (int)GameLayer.Platform;
+        block.Transform.Position = new Vector3(-4, 1.8f, 0);
+        block.AddComponent(new Body2D { Kind = BodyKind.Static });
+        block.AddComponent(new BoxCollider2D { Size = new Vector2(3, 1.5f), OneWay = true });
+        arena.PlaceHero(-4, 8);
+        var heavy = arena.Spawn<AgirOrc>(arena.Builder.Heavy("grey", armed: true), 0);
+        var peak = 0f;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            arena.Host.Frames();
+            peak = MathF.Max(peak, heavy.Transform.Position2.Y);
+        }
+        Assert.InRange(peak, 2.5f, 6.5f);
+        Assert.InRange(heavy.Transform.Position2.Y, 2.4f, 2.7f);
     }
 }

@@ -87,4 +87,23 @@ public sealed class PickupTests
         Assert.False(second.IsAlive);
         Assert.Equal(100, health.Health);
     }
+
+    [Fact]
+    public void An_ammunition_box_pays_its_kinds_amount_into_the_stock_when_the_hero_takes_it()
+    {
+        var stage = new LootStage(store => store.SetInt(RankKeys.Rank, 22));
+        var wallet = OyuncuBilgiler.oyuncubilgisi!;
+        for (var i = 0; i < 40; i++)
+        {
+            var box = stage.Spawn(stage.Builder.Ammo, 20).Require<MermiScript>();
+            stage.Host.Frames(1);
+            var range = LootStage.Tuning.Pickups.Ammo[(int)box.secim];
+            var before = wallet.Stock(box.secim);
+            box.OnTriggerEnter(stage.Toucher(LootTags.Player));
+            var cap = stage.Host.Store.GetInt(AmmoKinds.Of(box.secim).CapKey);
+            Assert.InRange(wallet.Stock(box.secim) - before, Math.Min(range.Min, cap - before), range.Max - 1);
+            stage.Host.Frames(1);
+            Assert.False(box.IsAlive);
+        }
+    }
 }

@@ -1,8 +1,6 @@
 using System.Globalization;
-using System.Numerics;
 using Rotorwash.Engine.Input;
 using Rotorwash.Engine.Storage;
-using Rotorwash.Engine.Ui;
 using Rotorwash.Game;
 using Rotorwash.Game.Equipment;
 using Rotorwash.Game.Flow;
@@ -124,28 +122,8 @@ internal sealed class PlayRun : IDisposable
 
     public void Wait(float seconds) => Wait(() => false, seconds);
 
-    /// <summary>Presses a button where it is on screen: the pointer goes there, holds a frame and lets go.</summary>
-    public bool Click(string name)
-    {
-        UiButton? Find() => Game.Runtime.Scenes.Active?.Objects
-            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.Get<UiButton>() is { Interactable: true })?.Get<UiButton>();
-        if (!Wait(() => Find() is not null, 15)) return false;
-        // Panels slide in; let it settle before pressing.
-        Wait(0.8f);
-        if (Find()?.Get<UiRect>()?.CanvasRect.Center is not { } point) return false;
-        Press(point);
-        return true;
-    }
-
-    private void Press(Vector2 point)
-    {
-        Game.Input.Next.Pointer = point;
-        Game.Frame(_frame);
-        Game.Input.Next.PointerHeld.Add(PointerButton.Primary);
-        Game.Frame(_frame);
-        Game.Input.Next.PointerHeld.Remove(PointerButton.Primary);
-        Game.Frame(_frame);
-    }
+    /// <summary>Presses a button where it is on screen.</summary>
+    public bool Click(string name) => Buttons.Click(Game, name, _frame);
 
     /// <summary>A key pressed and let go between two frames.</summary>
     public void Tap(Key key)

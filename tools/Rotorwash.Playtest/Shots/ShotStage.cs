@@ -11,6 +11,7 @@ namespace Rotorwash.Playtest.Shots;
 internal sealed class ShotStage : IDisposable
 {
     private readonly PlayRun? _level;
+    private readonly bool _routed;
 
     public ShotStage(Shot shot, ulong seed, int language, ITextMeasure text)
     {
@@ -20,9 +21,10 @@ internal sealed class ShotStage : IDisposable
             shot.Prepare?.Invoke(store);
         }
         var level = shot.Scene - SceneIndex.Level(1) + 1;
-        if (level is >= 1 and <= 8 && File.Exists(Route.FileOf(level)))
+        if (level is >= 1 and <= 8)
         {
-            _level = new PlayRun(Route.Load(level), seed, fps: 60, prepare: Prepare);
+            _routed = File.Exists(Route.FileOf(level));
+            _level = new PlayRun(_routed ? Route.Load(level) : Onward(level), seed, fps: 60, prepare: Prepare);
             Game = _level.Game;
         }
         else Game = new Headless(shot.Scene, seed, prepare: Prepare);
@@ -40,10 +42,23 @@ internal sealed class ShotStage : IDisposable
 
     public bool Wait(Func<bool> done, float seconds) => _level?.Wait(done, seconds) ?? Waited(done, seconds);
 
-    public bool Open() => Level.Open() is null;
-    public bool Click(string name) => Level.Click(name);
+    /// <summary>Through the mission screen and the pilot's talk to the drop-off.</summary>
+    public bool Open()
+    {
+        if (Level.Open() is not null) return false;
+        if (!_routed) while (Buttons.Click(Game, "Next", 1 / 60f, seconds: 4)) { }
+        return true;
+    }
+
+    public bool Click(string name) => Buttons.Click(Game, name, 1 / 60f);
     public bool Win() => Level.Play().Won;
     public bool PlayTo(float x) => Level.PlayUntil(() => Level.Hero?.Transform.Position.X >= x, 200) is null;
+    /// <summary>Plays the route on for so many game seconds.</summary>
+    public bool PlayFor(float seconds)
+    {
+        var end = Game.Runtime.Time.Time + seconds;
+        return Level.PlayUntil(() => Game.Runtime.Time.Time >= end, seconds + 1) is null;
+    }
 
     public bool Tap(Key key)
     {
@@ -57,6 +72,15 @@ internal sealed class ShotStage : IDisposable
         Level.Passive = true;
         return Level.PlayUntil(() => ShotTable.Fallen, 240) is null;
     }
+
+    /// <summary>A level without a route of its own yet: the first level's outfit, through the mission button, then on to the right.</summary>
+    private static Route Onward(int level) => new()
+    {
+        Level = level,
+        Profile = new() { Melee = "BaseballBat", Armour = "CamoVest" },
+        Opening = ["Go"],
+        Waypoints = [new Waypoint { X = 10_000 }],
+    };
 
     private bool Waited(Func<bool> done, float seconds)
     {

@@ -53,5 +53,8 @@ public static class LootCatalogue
         if (damage.MeleeDivisor <= 0) Fail("the melee divisor must be positive");
         foreach (var (weapon, divisor) in damage.Bow.Concat(damage.Rifle).Concat(damage.Pistol))
             if (divisor <= 0) Fail($"weapon '{weapon}' needs a positive divisor");
+        if (pickups.Ammo.Count != 5) Fail($"the ammunition box needs five amounts, one a kind, not {pickups.Ammo.Count}");
+        foreach (var range in pickups.Ammo)
+            if (range.Min < 0 || range.Max <= range.Min) Fail($"an ammunition box pays from {range.Min} to {range.Max}");
     }
 }

@@ -7,13 +7,15 @@ public sealed class AmountRange
     public int Max { get; set; }
 }
 
-/// <summary>The four pickups' amounts.</summary>
+/// <summary>The pickups' amounts.</summary>
 public sealed class PickupTuning
 {
     public AmountRange Coin { get; set; } = new();
     public AmountRange Diamond { get; set; } = new();
     public AmountRange HealthKit { get; set; } = new();
     public AmountRange GoldPouch { get; set; } = new();
+    /// <summary>An ammunition box's rounds, by kind in the order arrows, pistol, shotgun, rifle, rocket.</summary>
+    public List<AmountRange> Ammo { get; set; } = [];
 }
 
 /// <summary>One kind of breakable block: its strength and what it leaves behind.</summary>
