@@ -1,3 +1,4 @@
+using System.Numerics;
 using Rotorwash.Engine.Input;
 using Rotorwash.Game.Enemies;
 using Rotorwash.Game.Hero;
@@ -44,19 +45,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
         var mayUnstick = true;
-        if (foe is not null)
-        {
-            var dx = foe.Transform.Position.X - x;
-            Doing = $"fighting {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
-            direction = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0;
-            if (MathF.Abs(dx) < Gap && hero.isGrounded) direction = -MathF.Sign(dx);
-            // Turned away from him, a tap toward him turns the hero round.
-            if (direction == 0 && MathF.Abs(dx) >= Gap && hero.lookright != dx > 0) direction = MathF.Sign(dx);
-            if (MathF.Abs(dx) < Swing) held.Add(Key.J);
-            mayUnstick = MathF.Abs(dx) >= Swing;
-            // One standing higher, on a crate or a ledge, is met up there.
-            if (foe.Transform.Position.Y - y > 1 && MathF.Abs(dx) < 3 && hero.isGrounded) _jumpFrames = 8;
-        }
+        if (foe is not null) direction = Chase(hero, foe, held, out mayUnstick);
         else
         {
             var dx = point.X - x;
@@ -74,8 +63,53 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             if (point.Jump && dx * direction > 0 && MathF.Abs(dx) < 1.6f && hero.isGrounded) _jumpFrames = 8;
         }
 
+        Move(hero, mayUnstick ? direction : 0, direction, dt);
+    }
+
+    /// <summary>Closes on the foe and swings or fires once he is near; returns the way to walk.</summary>
+    private float Chase(Character hero, EnemyBase foe, HashSet<Key> held, out bool mayUnstick)
+    {
+        var x = hero.Transform.Position.X;
+        var dx = foe.Transform.Position.X - x;
+        Doing = $"fighting {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
+        var direction = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0;
+        if (MathF.Abs(dx) < Gap && hero.isGrounded) direction = -MathF.Sign(dx);
+        // Turned away from him, a tap toward him turns the hero round.
+        if (direction == 0 && MathF.Abs(dx) >= Gap && hero.lookright != dx > 0) direction = MathF.Sign(dx);
+        if (MathF.Abs(dx) < Swing) held.Add(Key.J);
+        mayUnstick = MathF.Abs(dx) >= Swing;
+        // One standing higher, on a crate or a ledge, is met up there.
+        if (foe.Transform.Position.Y - hero.Transform.Position.Y > 1 && MathF.Abs(dx) < 3 && hero.isGrounded) _jumpFrames = 8;
+        return direction;
+    }
+
+    /// <summary>Fights the nearest of the foes, off the route: the modes without one send him after whatever is left.</summary>
+    public void Hunt(Character hero, IEnumerable<EnemyBase> foes, float dt)
+    {
+        var held = input.Next.Held;
+        held.Clear();
+        if (!hero.Object.ActiveInHierarchy) { Doing = "waiting for the drop-off"; return; }
+        var at = hero.Transform.Position2;
+        var foe = foes.Where(e => e.Object.IsAlive && e.Object.ActiveInHierarchy && e.stats.curHealth > 0)
+            .MinBy(e => Vector2.DistanceSquared(e.Transform.Position2, at));
+        if (foe is null) { Doing = "waiting for enemies"; return; }
+        var direction = Chase(hero, foe, held, out var mayUnstick);
+        Move(hero, mayUnstick ? direction : 0, direction, dt);
+    }
+
+    /// <summary>Walks one way, jumping whatever stops him.</summary>
+    public void Walk(Character hero, float direction, float dt)
+    {
+        input.Next.Held.Clear();
+        Doing = $"walking {(direction > 0 ? "right" : "left")} from {hero.Transform.Position.X:0.0}";
+        Move(hero, direction, direction, dt);
+    }
+
+    private void Move(Character hero, float unstickWay, float direction, float dt)
+    {
+        var held = input.Next.Held;
         if (direction != 0) held.Add(direction > 0 ? Key.D : Key.A);
-        Unstick(hero, x, mayUnstick ? direction : 0, dt);
+        Unstick(hero, hero.Transform.Position.X, unstickWay, dt);
         if (_jumpFrames > 0)
         {
             _jumpFrames--;
