@@ -3,6 +3,7 @@ using Rotorwash.Engine.Physics;
 using Rotorwash.Game.Hero;
 using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Game.Levels.Objects;
+using Rotorwash.Game.Scenes;
 
 namespace Rotorwash.Game.Tests.Loot;
 
@@ -86,5 +87,28 @@ public sealed class PickupTests
         stage.Host.Frames(1);
         Assert.False(second.IsAlive);
         Assert.Equal(100, health.Health);
+    }
+
+    [Theory]
+    [InlineData(1ul)]
+    [InlineData(2ul)]
+    [InlineData(3ul)]
+    [InlineData(4ul)]
+    public void An_ammunition_box_fills_the_kind_it_shows_by_that_kinds_amount(ulong seed)
+    {
+        // A high rank makes every kind pickable; the box picks one from the seed.
+        var stage = new LootStage(store => store.SetInt(RankKeys.Rank, 40), seed);
+        var box = stage.Spawn(stage.Builder.Ammo, 10).Require<MermiScript>();
+        stage.Host.Frames(1);
+        var kind = AmmoKinds.Of(box.secim);
+        var range = LootStage.Tuning.Pickups.Ammo[LootBuilder.AmmoKinds[(int)box.secim]];
+        var wallet = OyuncuBilgiler.oyuncubilgisi!;
+        wallet.SetStock(box.secim, 0);
+        stage.Host.Store.SetInt(kind.StockKey, 0);
+        box.OnTriggerEnter(stage.Toucher(LootTags.Player));
+        Assert.InRange(stage.Host.Store.GetInt(kind.StockKey), Math.Min(range.Min, wallet.Cap(box.secim)), range.Max - 1);
+        Assert.True(range.Min > 0);
+        stage.Host.Frames(1);
+        Assert.False(box.IsAlive);
     }
 }

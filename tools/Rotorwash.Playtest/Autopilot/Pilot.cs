@@ -2,6 +2,7 @@ using System.Numerics;
 using Rotorwash.Engine.Input;
 using Rotorwash.Game.Enemies;
 using Rotorwash.Game.Hero;
+using Rotorwash.Game.Levels.Objects;
 using Rotorwash.Game.Levels.Directors;
 
 namespace Rotorwash.Playtest.Autopilot;
@@ -94,7 +95,26 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             .MinBy(e => Vector2.DistanceSquared(e.Transform.Position2, at));
         if (foe is null) { Doing = "waiting for enemies"; return; }
         var direction = Chase(hero, foe, held, out var mayUnstick);
+        // A crate between him and the foe is broken on the way, as a player would; jumping one that stands on another gets him nowhere.
+        if (direction != 0 && BlockAhead(hero, direction) is { } block)
+        {
+            held.Add(Key.J);
+            Doing = $"breaking {block.Object.Name} at {block.Transform.Position.X:0.0} on the way to {foe.Object.Name}";
+        }
         Move(hero, mayUnstick ? direction : 0, direction, dt);
+    }
+
+    /// <summary>Within this, in x, of his front, a block is in the way.</summary>
+    private const float BlockReach = 1.5f;
+
+    private static BreakableBlock? BlockAhead(Character hero, float direction)
+    {
+        var at = hero.Transform.Position2;
+        return hero.Object.Scene.FindObjectsOfType<BreakableBlock>().FirstOrDefault(b =>
+        {
+            var dx = (b.Transform.Position.X - at.X) * direction;
+            return b.Object.ActiveInHierarchy && dx > 0 && dx < BlockReach && MathF.Abs(b.Transform.Position.Y - at.Y) < 1.5f;
+        });
     }
 
     /// <summary>Walks one way, jumping whatever stops him.</summary>

@@ -18,7 +18,7 @@ internal sealed class SurvivalRun : Autoplay
     private const float WaveLimit = 240;
 
     /// <summary>A player who has been to the shop a good while: a heavy blade and a plate.</summary>
-    public static readonly Profile WellEquipped = new() { Melee = "BattleAxe", Armour = "KnightPlate", Coins = 500 };
+    public static readonly Profile WellEquipped = new() { Melee = "Chainsaw", Armour = "GoldenPlate", Coins = 500 };
 
     private readonly int _waves;
     private readonly Pilot _pilot;
@@ -103,6 +103,8 @@ internal sealed class SurvivalRun : Autoplay
             _seen.UnionWith(foes);
             _pilot.Hunt(Hero, foes.Select(o => o.Get<EnemyBase>()).OfType<EnemyBase>(), FrameTime);
             Game.Frame(FrameTime);
+            if (Environment.GetEnvironmentVariable("RW_TRACE") is not null && (int)(Now / FrameTime) % 60 == 0)
+                Console.WriteLine($"TRACE {Now:0.0} hero {Hero.Transform.Position} grounded {Hero.isGrounded} keys {string.Join(",", Game.Input.Next.Held)} {_pilot.Doing} foes {string.Join(" ", foes.Select(f => $"{f.Name}@{f.Transform.Position.X:0.0},{f.Transform.Position.Y:0.0}"))} near {string.Join(" ", Game.Runtime.Scenes.Active!.Objects.Where(o => o.ActiveInHierarchy && o.Get<Rotorwash.Engine.Physics.Collider2D>() is { } c && !c.IsTrigger && MathF.Abs(o.Transform.Position.X - Hero.Transform.Position.X) < 3 && o != Hero.Object).Select(o => $"{o.Name}/{o.Parent?.Name}@{o.Transform.Position.X:0.0},{o.Transform.Position.Y:0.0} L{o.Layer}"))}");
         }
         Game.Input.Next.Held.Clear();
         return null;

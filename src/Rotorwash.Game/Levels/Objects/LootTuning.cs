@@ -7,9 +7,11 @@ public sealed class AmountRange
     public int Max { get; set; }
 }
 
-/// <summary>The four pickups' amounts.</summary>
+/// <summary>The pickups' amounts.</summary>
 public sealed class PickupTuning
 {
+    /// <summary>The ammunition box's amount by the kind it turns out to be, named as the boxes' pictures are.</summary>
+    public Dictionary<string, AmountRange> Ammo { get; set; } = [];
     public AmountRange Coin { get; set; } = new();
     public AmountRange Diamond { get; set; } = new();
     public AmountRange HealthKit { get; set; } = new();
