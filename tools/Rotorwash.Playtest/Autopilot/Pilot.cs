@@ -117,6 +117,31 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         });
     }
 
+    /// <summary>Walks to a point on the ground: a pickup he wants.</summary>
+    public void GoTo(Character hero, float x, string what, float dt)
+    {
+        input.Next.Held.Clear();
+        var dx = x - hero.Transform.Position.X;
+        Doing = $"going for {what} at {x:0.0}";
+        var direction = MathF.Abs(dx) < 0.3f ? 0 : MathF.Sign(dx);
+        Move(hero, direction, direction, dt);
+    }
+
+    /// <summary>Walks up to a block and breaks it.</summary>
+    public void Break(Character hero, BreakableBlock block, float dt)
+    {
+        var held = input.Next.Held;
+        held.Clear();
+        var dx = block.Transform.Position.X - hero.Transform.Position.X;
+        Doing = $"breaking {block.Object.Name} at {block.Transform.Position.X:0.0}";
+        var direction = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0;
+        // Standing on it or inside its reach from above, he steps off first.
+        if (MathF.Abs(dx) < Gap || block.Transform.Position.Y < hero.Transform.Position.Y - 0.4f) direction = dx > 0 ? -1 : 1;
+        else if (direction == 0 && hero.lookright != dx > 0) direction = MathF.Sign(dx);
+        if (MathF.Abs(dx) < Swing) held.Add(Key.J);
+        Move(hero, MathF.Abs(dx) >= Swing ? direction : 0, direction, dt);
+    }
+
     /// <summary>Walks one way, jumping whatever stops him.</summary>
     public void Walk(Character hero, float direction, float dt)
     {

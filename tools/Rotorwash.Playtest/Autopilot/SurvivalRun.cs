@@ -6,6 +6,7 @@ using Rotorwash.Game.Enemies;
 using Rotorwash.Game.Equipment;
 using Rotorwash.Game.Flow;
 using Rotorwash.Game.Hero;
+using Rotorwash.Game.Levels.Objects;
 using Rotorwash.Game.Scenes;
 using Rotorwash.Game.Shop.Catalogue;
 
@@ -17,8 +18,8 @@ internal sealed class SurvivalRun : Autoplay
     /// <summary>Game seconds a wave may take before the run counts as stuck.</summary>
     private const float WaveLimit = 240;
 
-    /// <summary>A player who has been to the shop a good while: a heavy blade and a plate.</summary>
-    public static readonly Profile WellEquipped = new() { Melee = "Chainsaw", Armour = "GoldenPlate", Coins = 500 };
+    /// <summary>A player who has been to the shop a good while: the heaviest blade, plate and helmet, all upgraded in full.</summary>
+    public static readonly Profile WellEquipped = new() { Melee = "Chainsaw", Armour = "GoldenPlate", Helmet = "GladiatorHelm", Level = 3, Coins = 500 };
 
     private readonly int _waves;
     private readonly Pilot _pilot;
@@ -78,7 +79,7 @@ internal sealed class SurvivalRun : Autoplay
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
-            return Stuck($"{fault.GetType().Name}: {fault.Message}{Environment.NewLine}{fault.StackTrace}");
+            return Stuck($"{fault.GetType().Name}: {fault.Message}");
         }
     }
 
@@ -101,14 +102,52 @@ internal sealed class SurvivalRun : Autoplay
             }
             var foes = Field.OlusturulanDusmanlar.Select(t => t.Object).Where(o => o.IsAlive).ToList();
             _seen.UnionWith(foes);
-            _pilot.Hunt(Hero, foes.Select(o => o.Get<EnemyBase>()).OfType<EnemyBase>(), FrameTime);
+            Steer(foes.Select(o => o.Get<EnemyBase>()).OfType<EnemyBase>().ToList());
             Game.Frame(FrameTime);
-            if (Environment.GetEnvironmentVariable("RW_TRACE") is not null && (int)(Now / FrameTime) % 60 == 0)
-                Console.WriteLine($"TRACE {Now:0.0} hero {Hero.Transform.Position} grounded {Hero.isGrounded} keys {string.Join(",", Game.Input.Next.Held)} {_pilot.Doing} foes {string.Join(" ", foes.Select(f => $"{f.Name}@{f.Transform.Position.X:0.0},{f.Transform.Position.Y:0.0}"))} near {string.Join(" ", Game.Runtime.Scenes.Active!.Objects.Where(o => o.ActiveInHierarchy && o.Get<Rotorwash.Engine.Physics.Collider2D>() is { } c && !c.IsTrigger && MathF.Abs(o.Transform.Position.X - Hero.Transform.Position.X) < 3 && o != Hero.Object).Select(o => $"{o.Name}/{o.Parent?.Name}@{o.Transform.Position.X:0.0},{o.Transform.Position.Y:0.0} L{o.Layer}"))}");
         }
         Game.Input.Next.Held.Clear();
         return null;
     }
+
+    /// <summary>Hurt, he goes for a health kit nearby, or breaks a crate for one while no foe is at hand; otherwise he hunts.</summary>
+    private void Steer(List<EnemyBase> foes)
+    {
+        var hero = Hero;
+        var x = hero.Transform.Position.X;
+        if (KarakterHealth.karakterHealth is { } health && health.Health < health.maxHealth * Hurt && hero.Object.ActiveInHierarchy)
+        {
+            var scene = hero.Object.Scene;
+            var kit = scene.FindObjectsOfType<CanKitScript>().Where(k => k.Object.ActiveInHierarchy && !k.Collected)
+                .MinBy(k => MathF.Abs(k.Transform.Position.X - x));
+            if (kit is not null && MathF.Abs(kit.Transform.Position.X - x) < Errand)
+            {
+                _pilot.GoTo(hero, kit.Transform.Position.X, "a health kit", FrameTime);
+                return;
+            }
+            // A broken crate may leave a kit for a hurt man; one he cannot get at within a few seconds is left alone.
+            var pressed = foes.Any(f => MathF.Abs(f.Transform.Position.X - x) < 5 && MathF.Abs(f.Transform.Position.Y - hero.Transform.Position.Y) < 3);
+            var crate = Field.OlusturulanKutular.Where(c => c.Object.IsAlive && c.Object.ActiveInHierarchy && c.Position.Y < 26 && !_givenUp.Contains(c.Object))
+                .Select(c => c.Object.Get<BreakableBlock>()).OfType<BreakableBlock>()
+                .MinBy(c => MathF.Abs(c.Transform.Position.X - x));
+            if (!pressed && crate is not null && MathF.Abs(crate.Transform.Position.X - x) < Errand)
+            {
+                if (crate != _errand) (_errand, _errandSince) = (crate, Now);
+                if (Now - _errandSince > ErrandTime) _givenUp.Add(crate.Object);
+                _pilot.Break(hero, crate, FrameTime);
+                return;
+            }
+        }
+        _pilot.Hunt(hero, foes, FrameTime);
+    }
+
+    /// <summary>Below this share of his health he looks after himself first.</summary>
+    private const float Hurt = 0.5f;
+    /// <summary>How far, in x, he goes out of his way for a kit or a crate, and how long he tries for a crate.</summary>
+    private const float Errand = 30, ErrandTime = 6;
+
+    private readonly HashSet<SceneObject> _givenUp = [];
+    private BreakableBlock? _errand;
+    private double _errandSince;
 
     private PlayResult Stuck(string why)
     {

@@ -68,7 +68,7 @@ internal sealed class TrainingRun : Autoplay
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
-            return Stuck($"{fault.GetType().Name}: {fault.Message}{Environment.NewLine}{fault.StackTrace}");
+            return Stuck($"{fault.GetType().Name}: {fault.Message}");
         }
     }
 
