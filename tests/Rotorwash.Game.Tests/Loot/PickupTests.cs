@@ -3,6 +3,7 @@ using Rotorwash.Engine.Physics;
 using Rotorwash.Game.Hero;
 using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Game.Levels.Objects;
+using Rotorwash.Game.Scenes;
 
 namespace Rotorwash.Game.Tests.Loot;
 

@@ -1,6 +1,8 @@
+using System.Numerics;
 using Rotorwash.Engine.Input;
 using Rotorwash.Game.Enemies;
 using Rotorwash.Game.Hero;
+using Rotorwash.Game.Levels.Objects;
 using Rotorwash.Game.Levels.Directors;
 
 namespace Rotorwash.Playtest.Autopilot;
@@ -44,19 +46,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
         var mayUnstick = true;
-        if (foe is not null)
-        {
-            var dx = foe.Transform.Position.X - x;
-            Doing = $"fighting {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
-            direction = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0;
-            if (MathF.Abs(dx) < Gap && hero.isGrounded) direction = -MathF.Sign(dx);
-            // Turned away from him, a tap toward him turns the hero round.
-            if (direction == 0 && MathF.Abs(dx) >= Gap && hero.lookright != dx > 0) direction = MathF.Sign(dx);
-            if (MathF.Abs(dx) < Swing) held.Add(Key.J);
-            mayUnstick = MathF.Abs(dx) >= Swing;
-            // One standing higher, on a crate or a ledge, is met up there.
-            if (foe.Transform.Position.Y - y > 1 && MathF.Abs(dx) < 3 && hero.isGrounded) _jumpFrames = 8;
-        }
+        if (foe is not null) direction = Chase(hero, foe, held, out mayUnstick);
         else
         {
             var dx = point.X - x;
@@ -74,8 +64,97 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             if (point.Jump && dx * direction > 0 && MathF.Abs(dx) < 1.6f && hero.isGrounded) _jumpFrames = 8;
         }
 
+        Move(hero, mayUnstick ? direction : 0, direction, dt);
+    }
+
+    /// <summary>Closes on the foe and swings or fires once he is near; returns the way to walk.</summary>
+    private float Chase(Character hero, EnemyBase foe, HashSet<Key> held, out bool mayUnstick)
+    {
+        var x = hero.Transform.Position.X;
+        var dx = foe.Transform.Position.X - x;
+        Doing = $"fighting {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
+        var direction = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0;
+        if (MathF.Abs(dx) < Gap && hero.isGrounded) direction = -MathF.Sign(dx);
+        // Turned away from him, a tap toward him turns the hero round.
+        if (direction == 0 && MathF.Abs(dx) >= Gap && hero.lookright != dx > 0) direction = MathF.Sign(dx);
+        if (MathF.Abs(dx) < Swing) held.Add(Key.J);
+        mayUnstick = MathF.Abs(dx) >= Swing;
+        // One standing higher, on a crate or a ledge, is met up there.
+        if (foe.Transform.Position.Y - hero.Transform.Position.Y > 1 && MathF.Abs(dx) < 3 && hero.isGrounded) _jumpFrames = 8;
+        return direction;
+    }
+
+    /// <summary>Fights the nearest of the foes, off the route: the modes without one send him after whatever is left.</summary>
+    public void Hunt(Character hero, IEnumerable<EnemyBase> foes, float dt)
+    {
+        var held = input.Next.Held;
+        held.Clear();
+        if (!hero.Object.ActiveInHierarchy) { Doing = "waiting for the drop-off"; return; }
+        var at = hero.Transform.Position2;
+        var foe = foes.Where(e => e.Object.IsAlive && e.Object.ActiveInHierarchy && e.stats.curHealth > 0)
+            .MinBy(e => Vector2.DistanceSquared(e.Transform.Position2, at));
+        if (foe is null) { Doing = "waiting for enemies"; return; }
+        var direction = Chase(hero, foe, held, out var mayUnstick);
+        // A crate between him and the foe is broken on the way, as a player would; jumping one that stands on another gets him nowhere.
+        if (direction != 0 && BlockAhead(hero, direction) is { } block)
+        {
+            held.Add(Key.J);
+            Doing = $"breaking {block.Object.Name} at {block.Transform.Position.X:0.0} on the way to {foe.Object.Name}";
+        }
+        Move(hero, mayUnstick ? direction : 0, direction, dt);
+    }
+
+    /// <summary>Within this, in x, of his front, a block is in the way.</summary>
+    private const float BlockReach = 1.5f;
+
+    private static BreakableBlock? BlockAhead(Character hero, float direction)
+    {
+        var at = hero.Transform.Position2;
+        return hero.Object.Scene.FindObjectsOfType<BreakableBlock>().FirstOrDefault(b =>
+        {
+            var dx = (b.Transform.Position.X - at.X) * direction;
+            return b.Object.ActiveInHierarchy && dx > 0 && dx < BlockReach && MathF.Abs(b.Transform.Position.Y - at.Y) < 1.5f;
+        });
+    }
+
+    /// <summary>Walks to a point on the ground: a pickup he wants.</summary>
+    public void GoTo(Character hero, float x, string what, float dt)
+    {
+        input.Next.Held.Clear();
+        var dx = x - hero.Transform.Position.X;
+        Doing = $"going for {what} at {x:0.0}";
+        var direction = MathF.Abs(dx) < 0.3f ? 0 : MathF.Sign(dx);
+        Move(hero, direction, direction, dt);
+    }
+
+    /// <summary>Walks up to a block and breaks it.</summary>
+    public void Break(Character hero, BreakableBlock block, float dt)
+    {
+        var held = input.Next.Held;
+        held.Clear();
+        var dx = block.Transform.Position.X - hero.Transform.Position.X;
+        Doing = $"breaking {block.Object.Name} at {block.Transform.Position.X:0.0}";
+        var direction = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0;
+        // Standing on it or inside its reach from above, he steps off first.
+        if (MathF.Abs(dx) < Gap || block.Transform.Position.Y < hero.Transform.Position.Y - 0.4f) direction = dx > 0 ? -1 : 1;
+        else if (direction == 0 && hero.lookright != dx > 0) direction = MathF.Sign(dx);
+        if (MathF.Abs(dx) < Swing) held.Add(Key.J);
+        Move(hero, MathF.Abs(dx) >= Swing ? direction : 0, direction, dt);
+    }
+
+    /// <summary>Walks one way, jumping whatever stops him.</summary>
+    public void Walk(Character hero, float direction, float dt)
+    {
+        input.Next.Held.Clear();
+        Doing = $"walking {(direction > 0 ? "right" : "left")} from {hero.Transform.Position.X:0.0}";
+        Move(hero, direction, direction, dt);
+    }
+
+    private void Move(Character hero, float unstickWay, float direction, float dt)
+    {
+        var held = input.Next.Held;
         if (direction != 0) held.Add(direction > 0 ? Key.D : Key.A);
-        Unstick(hero, x, mayUnstick ? direction : 0, dt);
+        Unstick(hero, hero.Transform.Position.X, unstickWay, dt);
         if (_jumpFrames > 0)
         {
             _jumpFrames--;

@@ -15,35 +15,30 @@ namespace Rotorwash.Playtest.Autopilot;
 internal sealed record PlayResult(bool Won, string Line, float Seconds, int Kills, float Health, int Stars);
 
 /// <summary>Plays a story level headless from a route's profile, through the player's inputs alone, as fast as it can.</summary>
-internal sealed class PlayRun : IDisposable
+internal sealed class PlayRun : Autoplay
 {
     /// <summary>Game seconds the level-complete screen is left to count up, so that a fault in it still fails the run.</summary>
     private const float CountUp = 12;
 
     private readonly Route _route;
-    private readonly float _frame;
     private readonly Pilot _pilot;
 
     /// <summary>Starts the level on a save that holds the route's profile; with a save path, on that save as it stands.</summary>
     public PlayRun(Route route, ulong seed, int fps, string? savePath = null, Action<SaveStore>? prepare = null)
+        : base(new Headless(SceneIndex.Level(route.Level), seed, savePath, store =>
+        {
+            if (FirstRunOutfit.IsUnarmed(store)) route.Profile.WriteTo(store, ShopCatalogue.Load(GameContent.BesideProgram()), $"level-{route.Level}.yaml");
+            prepare?.Invoke(store);
+        }), fps)
     {
         _route = route;
-        _frame = 1f / fps;
-        var shop = ShopCatalogue.Load(GameContent.BesideProgram());
-        Game = new Headless(SceneIndex.Level(route.Level), seed, savePath, store =>
-        {
-            if (FirstRunOutfit.IsUnarmed(store)) route.Profile.WriteTo(store, shop, $"level-{route.Level}.yaml");
-            prepare?.Invoke(store);
-        });
         _pilot = new Pilot(route, Game.Input);
     }
 
-    public Headless Game { get; }
     /// <summary>While set he walks the route without fighting, as a player who lets the orcs have him.</summary>
     public bool Passive { get => _pilot.Passive; set => _pilot.Passive = value; }
     public LevelDirector? Director => Game.Runtime.Scenes.Active?.FindObjectOfType<LevelDirector>();
     public Character? Hero => Director?.Karakter.Object.Get<Character>();
-    private double Now => Game.Runtime.Time.Time;
 
     public static int Command(int level, ulong seed, int fps, TextWriter output)
     {
@@ -72,7 +67,7 @@ internal sealed class PlayRun : IDisposable
             var kills = MesafeVeSure.msfsr?.toplamolendusmanlar ?? 0;
             var seconds = (float)(Now - start);
             Wait(() => LevelBitis.bit is { OfferOpen: true }, CountUp);
-            if (Game.Log.Errors > 0) return Stuck($"an error was logged: {Game.Log.FirstError}");
+            if (LoggedError is { } error) return Stuck(error);
             var stars = Game.Store.GetInt(FlowKeys.Stars(_route.Level));
             return new PlayResult(true, string.Create(CultureInfo.InvariantCulture,
                 $"level {_route.Level} complete: {seconds:0.0} game seconds, {kills} kills, health {health:0} left, {stars} stars"),
@@ -99,38 +94,13 @@ internal sealed class PlayRun : IDisposable
         var start = Now;
         while (!done())
         {
-            if (Game.Log.Errors > 0) return $"an error was logged: {Game.Log.FirstError}";
+            if (LoggedError is { } error) return error;
             if (!Passive && KarakterHealth.karakterHealth is { Health: <= 0 }) return "the hero fell";
             if (Now - start > seconds) return $"not done after {seconds:0} s";
-            if (Director is { } director && Hero is { } hero) _pilot.Steer(hero, director, _frame);
-            Game.Frame(_frame);
+            if (Director is { } director && Hero is { } hero) _pilot.Steer(hero, director, FrameTime);
+            Game.Frame(FrameTime);
         }
         return null;
-    }
-
-    /// <summary>Runs frames without input until the condition holds or the seconds are up.</summary>
-    public bool Wait(Func<bool> done, float seconds)
-    {
-        Game.Input.Next.Held.Clear();
-        for (var t = 0f; t < seconds; t += _frame)
-        {
-            if (done()) return true;
-            Game.Frame(_frame);
-        }
-        return done();
-    }
-
-    public void Wait(float seconds) => Wait(() => false, seconds);
-
-    /// <summary>Presses a button where it is on screen.</summary>
-    public bool Click(string name) => Buttons.Click(Game, name, _frame);
-
-    /// <summary>A key pressed and let go between two frames.</summary>
-    public void Tap(Key key)
-    {
-        Game.Input.Next.Held.Clear();
-        Game.Input.Next.Tapped.Add(key);
-        Game.Frame(_frame);
     }
 
     private PlayResult Stuck(string why)
@@ -144,5 +114,4 @@ internal sealed class PlayRun : IDisposable
         return new PlayResult(false, line, (float)Now, MesafeVeSure.msfsr?.toplamolendusmanlar ?? 0, health, 0);
     }
 
-    public void Dispose() => Game.Dispose();
 }

@@ -23,18 +23,22 @@ internal sealed class Profile
 {
     public string? Melee { get; set; }
     public string? Armour { get; set; }
+    public string? Helmet { get; set; }
+    /// <summary>The upgrade level of every item, 0 as bought to 3.</summary>
+    public int Level { get; set; }
     public int Coins { get; set; }
     public int Diamonds { get; set; }
 
-    /// <summary>Writes the items as bought and equipped, with their first-step bonuses, and the melee weapon in hand.</summary>
+    /// <summary>Writes the items as bought, upgraded and equipped, with their bonuses, and the melee weapon in hand.</summary>
     public void WriteTo(SaveStore store, ShopCatalogue shop, string file)
     {
-        foreach (var (slot, name) in new[] { (EquipmentSlot.Melee, Melee), (EquipmentSlot.Armor, Armour) })
+        foreach (var (slot, name) in new[] { (EquipmentSlot.Melee, Melee), (EquipmentSlot.Armor, Armour), (EquipmentSlot.Helmet, Helmet) })
         {
             if (name is null) continue;
             var record = shop.Page(slot).FirstOrDefault(r => r.isim == name)
                 ?? throw new ContentFileException(file, 0, $"the shop has no {slot} named '{name}'");
             EquipmentKeys.MarkBought(store, record);
+            if (Level > 0) store.SetInt(EquipmentKeys.UpgradeLevel(record.upid), Math.Min(Level, 3));
             EquipmentKeys.WriteEquipped(store, record);
             if (record is WearableRecord worn) EquipmentKeys.WriteBonuses(store, worn);
             if (record is Yakind melee) EquipmentKeys.WriteMeleeBonus(store, melee);
