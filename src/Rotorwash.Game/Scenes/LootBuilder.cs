@@ -28,7 +28,12 @@ public sealed partial class LootBuilder
         GoldPouch = Pickup<MagaraKizAltinKesesi>("GoldPouch", "pickups/gold-pouch#Pouch1", pickups.GoldPouch, Sparkles("#ffd23f", LootSounds.GoldPouch),
             setUp: p => p.AltinKeseleri = [content.Sprite("pickups/gold-pouch#Pouch1"), content.Sprite("pickups/gold-pouch#Pouch2")]);
         Ammo = Pickup<MermiScript>("Ammo", "pickups/ammo#Arrows", null, Sparkles("#f0b83a", null),
-            setUp: a => a.MermiSprite = [.. AmmoKinds.Select(kind => content.Sprite("pickups/ammo#" + kind))]);
+            setUp: a =>
+            {
+                a.MermiSprite = [.. AmmoKinds.Select(kind => content.Sprite("pickups/ammo#" + kind))];
+                a.MinVerilecekDeger = [.. pickups.Ammo.Select(r => r.Min)];
+                a.MaksVerilecekDeger = [.. pickups.Ammo.Select(r => r.Max)];
+            });
         WoodBlock = Block<OdunBlok>(OdunBlok.Kind, "blocks/wood", LootSounds.WoodBreak);
         IronBlock = Block<DemirBlok>(DemirBlok.Kind, "blocks/iron", LootSounds.IronBreak);
         // Level files name objects as these properties are named.

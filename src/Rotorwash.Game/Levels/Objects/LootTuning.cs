@@ -14,6 +14,8 @@ public sealed class PickupTuning
     public AmountRange Diamond { get; set; } = new();
     public AmountRange HealthKit { get; set; } = new();
     public AmountRange GoldPouch { get; set; } = new();
+    /// <summary>Rounds in an ammunition box, by kind: arrows, pistol, shotgun, rifle, rocket.</summary>
+    public List<AmountRange> Ammo { get; set; } = [];
 }
 
 /// <summary>One kind of breakable block: its strength and what it leaves behind.</summary>
