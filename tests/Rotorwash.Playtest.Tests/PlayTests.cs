@@ -24,6 +24,17 @@ public sealed class PlayTests
         Assert.Equal(0, run.Game.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(2, 60, 5ul)]
+    public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed)
+    {
+        using var run = new PlayRun(Route.Load(level), seed, fps);
+        var result = run.Play();
+        Assert.True(result.Won, result.Line);
+        Assert.InRange(result.Stars, 1, 3);
+        Assert.Equal(0, run.Game.Log.Errors);
+    }
+
     [Fact]
     public void The_outcome_outlives_a_restart_and_a_new_run_never_lowers_it()
     {

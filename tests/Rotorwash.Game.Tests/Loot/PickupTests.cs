@@ -45,6 +45,31 @@ public sealed class PickupTests
         Assert.Equal([5, 6, 7, 8, 9], paid.Order());
     }
 
+    [Fact]
+    public void An_ammunition_box_of_the_level_pays_rounds_of_its_kind_within_the_kinds_range()
+    {
+        // At this rank a box may hold any of the five kinds; every cap is high enough to take the whole amount.
+        var stage = new LootStage(store =>
+        {
+            store.SetInt(RankKeys.Rank, 30);
+            foreach (var kind in AmmoKinds.All) store.SetInt(kind.CapKey, 500);
+        });
+        var seen = new HashSet<AmmoKind>();
+        for (var i = 0; i < 40; i++)
+        {
+            var box = stage.Spawn(stage.Builder.Ammo, 20).Require<MermiScript>();
+            stage.Host.Frames(1);
+            var info = AmmoKinds.Of(box.secim);
+            var before = stage.Host.Store.GetInt(info.StockKey);
+            box.OnTriggerEnter(stage.Toucher(LootTags.Player));
+            var range = LootStage.Tuning.Pickups.Ammo[(int)box.secim];
+            Assert.InRange(stage.Host.Store.GetInt(info.StockKey) - before, range.Min, range.Max - 1);
+            seen.Add(box.secim);
+            stage.Host.Frames(1);
+        }
+        Assert.Equal(5, seen.Count);
+    }
+
     [Theory]
     [InlineData("Coin", 5, 3)]
     [InlineData("Diamond", 4, 3)]

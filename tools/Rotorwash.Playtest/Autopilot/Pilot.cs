@@ -1,5 +1,7 @@
 using System.Numerics;
 using Rotorwash.Engine.Input;
+using Rotorwash.Engine.Physics;
+using Rotorwash.Engine.Scenes;
 using Rotorwash.Game.Enemies;
 using Rotorwash.Game.Hero;
 using Rotorwash.Game.Levels.Objects;
@@ -15,10 +17,14 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float Engage = 7, Reach = 1.1f, Swing = 2.5f, Level = 3.5f;
     /// <summary>Closer than this he stands inside the enemy, where the blade swings past it.</summary>
     private const float Gap = 0.5f;
-    /// <summary>A hunted group's stragglers farther than this from the stop are left for later: chasing them would arm the next group.</summary>
+    /// <summary>An arena's enemies farther than this are left to come to him.</summary>
     private const float HuntRange = 30;
     /// <summary>Game seconds without headway, while walking, before he tries a jump.</summary>
     private const float StuckAfter = 0.35f;
+    /// <summary>The hero's height above his feet, with a hand's breadth to spare.</summary>
+    private const float Height = 2.7f;
+    /// <summary>Half his width, his walking pace in units a second, and how far ahead he reads a moving obstacle's path, in seconds.</summary>
+    private const float HalfWidth = 0.5f, Pace = 6.5f, Foresight = 1.1f;
 
     private int _next;
     private float _lastX, _stillFor;
@@ -42,7 +48,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
 
         var holding = !Finished && MathF.Abs(point.X - x) < 1.5f && _heldFor < point.Hold;
         if (holding) _heldFor += dt;
-        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear, point.X);
+        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear, point.X, point.Range);
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
         var mayUnstick = true;
@@ -52,7 +58,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             var dx = point.X - x;
             if (MathF.Abs(dx) < 0.4f && !Finished)
             {
-                if (Passive || point.Clear is not { } group || director.IsEmpty(group) || Target(director, x, y, group, point.X) is null)
+                if (Passive || point.Clear is not { } group || director.IsEmpty(group) || Target(director, x, y, group, point.X, point.Range) is null)
                 {
                     _next++;
                     _heldFor = 0;
@@ -64,6 +70,16 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             if (point.Jump && dx * direction > 0 && MathF.Abs(dx) < 1.6f && hero.isGrounded) _jumpFrames = 8;
         }
 
+        if (direction != 0)
+        {
+            // A blade, a mace or a crusher that would meet him on his way: stand, or step back out of its path, until it has gone by.
+            if (MovingHazard(hero, x, y, direction) is { } wait)
+            {
+                direction = wait;
+                mayUnstick = false;
+            }
+            else if (FixedHazardAhead(hero, x, y, direction) < 1.3f && hero.isGrounded) _jumpFrames = 10;
+        }
         Move(hero, mayUnstick ? direction : 0, direction, dt);
     }
 
@@ -162,6 +178,73 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         }
     }
 
+    /// <summary>How far ahead the near edge of the nearest spike or spinning blade at his height is, that he must jump.</summary>
+    private static float FixedHazardAhead(Character hero, float x, float y, float direction)
+    {
+        var nearest = float.MaxValue;
+        foreach (var (spike, obstacle, shape, half) in Hurting(hero))
+        {
+            if (obstacle is { Mode: not ObstacleMode.Turn }) continue;
+            var at = spike.Transform.TransformPoint(shape.Offset);
+            var ahead = (at.X - x) * direction - half.X;
+            if (ahead > -0.2f && Meets(at, half, y)) nearest = MathF.Min(nearest, ahead);
+        }
+        return nearest;
+    }
+
+    /// <summary>The direction to hold while a moving obstacle would strike him if he walked on (0 to stand, the other way to back off), or null when the way is clear.</summary>
+    private static float? MovingHazard(Character hero, float x, float y, float direction)
+    {
+        float? hold = null;
+        foreach (var (spike, obstacle, shape, half) in Hurting(hero))
+        {
+            if (obstacle is not { Mode: not ObstacleMode.Turn } moving) continue;
+            var here = spike.Transform.TransformPoint(shape.Offset);
+            if (MathF.Abs(here.X - x) > 8) continue;
+            for (var s = 0f; s <= Foresight; s += 0.05f)
+            {
+                var at = Foresee(moving, shape, s);
+                if (!Meets(at, half, y)) continue;
+                // Walking on, or standing where he is.
+                var walked = x + direction * Pace * s;
+                if (MathF.Abs(at.X - walked) < half.X + HalfWidth) hold ??= 0;
+                if (s < 0.6f && MathF.Abs(at.X - x) < half.X + HalfWidth + 0.3f) return -direction;
+            }
+        }
+        return hold;
+    }
+
+    /// <summary>Where the obstacle's hurting shape will be this many seconds from now, as it moves by its own rule.</summary>
+    private static Vector2 Foresee(SabitEngel obstacle, Collider2D shape, float seconds)
+    {
+        switch (obstacle.Mode)
+        {
+            case ObstacleMode.Swing:
+                var time = (float)obstacle.Time.Time + seconds;
+                var turn = (MathF.Sin(time * obstacle.donmehizi * MathF.PI) + obstacle.donmebaslangickonum) / obstacle.donmemiktari;
+                var arm = Vector2.Transform(shape.Offset, Matrix3x2.CreateRotation(turn * MathF.PI / 180));
+                return obstacle.Transform.Position2 + arm;
+            case ObstacleMode.Travel or ObstacleMode.TurnAndTravel or ObstacleMode.Roll when obstacle.normal:
+                var fraction = (MathF.Sin(obstacle.inmecikmahizi * (obstacle.t + seconds)) + 1) / 2;
+                return Vector2.Lerp(obstacle.yukarikonum.Position2, obstacle.assagikonum.Position2, fraction) + shape.Offset;
+            default:
+                return obstacle.Transform.TransformPoint(shape.Offset);
+        }
+    }
+
+    private static IEnumerable<(SabitDiken Spike, SabitEngel? Obstacle, Collider2D Shape, Vector2 Half)> Hurting(Character hero)
+    {
+        foreach (var spike in hero.Scene.FindObjectsOfType<SabitDiken>())
+        {
+            if (!spike.Object.ActiveInHierarchy || spike.Get<Collider2D>() is not { } shape) continue;
+            var half = shape switch { BoxCollider2D box => box.Size / 2, CircleCollider2D circle => new Vector2(circle.Radius), _ => new Vector2(0.5f) };
+            yield return (spike, spike.Get<SabitEngel>(), shape, half);
+        }
+    }
+
+    /// <summary>Its lower edge above his head, or its upper one below his feet, it passes him by.</summary>
+    private static bool Meets(Vector2 at, Vector2 half, float y) => at.Y - half.Y < y + Height && at.Y + half.Y > y - 0.3f;
+
     /// <summary>Walking without headway means a wall or a crate: jump it.</summary>
     private void Unstick(Character hero, float x, float direction, float dt)
     {
@@ -173,26 +256,31 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     }
 
     /// <summary>The enemy to fight now: the nearest of the hunted group near the stop, or of any armed group close by.</summary>
-    private static EnemyBase? Target(LevelDirector director, float x, float y, int? hunted, float stop)
+    private static EnemyBase? Target(LevelDirector director, float x, float y, int? hunted, float stop, float range)
     {
         EnemyBase? best = null;
         var bestDistance = float.MaxValue;
+        void Consider(SceneObject body, bool huntable)
+        {
+            if (!body.IsAlive || !body.ActiveInHierarchy || body.Get<EnemyBase>() is not { } enemy || enemy.stats.curHealth <= 0) return;
+            var dx = MathF.Abs(enemy.Transform.Position.X - x);
+            var near = dx < Engage && MathF.Abs(enemy.Transform.Position.Y - y) < Level;
+            if ((near || huntable) && dx < bestDistance)
+            {
+                best = enemy;
+                bestDistance = dx;
+            }
+        }
+        // An arena's enemies are all fought: its far barrier stays shut until they are down.
+        if (director is ArenaDirector arena)
+            foreach (var spawned in arena.OlusturulanDusmanlar)
+                Consider(spawned.Object, MathF.Abs(spawned.Position.X - x) < HuntRange);
         for (var g = 0; g < director.Dusman.Count; g++)
         {
             var group = director.Dusman[g];
             if (!group.ActiveInHierarchy) continue;
             foreach (var child in group.Children)
-            {
-                if (!child.IsAlive || !child.ActiveInHierarchy || child.Get<EnemyBase>() is not { } enemy || enemy.stats.curHealth <= 0) continue;
-                var dx = MathF.Abs(enemy.Transform.Position.X - x);
-                var near = dx < Engage && MathF.Abs(enemy.Transform.Position.Y - y) < Level;
-                var huntable = g == hunted && MathF.Abs(enemy.Transform.Position.X - stop) < HuntRange;
-                if ((near || huntable) && dx < bestDistance)
-                {
-                    best = enemy;
-                    bestDistance = dx;
-                }
-            }
+                Consider(child, g == hunted && MathF.Abs(child.Transform.Position.X - stop) < range);
         }
         return best;
     }

@@ -109,8 +109,12 @@ internal sealed class PlayRun : Autoplay
         var hero = director?.Karakter;
         var health = KarakterHealth.karakterHealth?.Health ?? 0;
         var at = hero is null ? "nowhere" : string.Create(CultureInfo.InvariantCulture, $"({hero.Position.X:0.0}, {hero.Position.Y:0.0})");
+        // The armed enemies still standing, so that one left out of reach shows where it is.
+        var standing = director is null ? [] : director.Dusman.Where(g => g.ActiveInHierarchy).SelectMany(g => g.Children)
+            .Where(c => c.IsAlive && c.ActiveInHierarchy)
+            .Select(c => string.Create(CultureInfo.InvariantCulture, $"{c.Name} ({c.Transform.Position.X:0.0}, {c.Transform.Position.Y:0.0})"));
         var line = string.Create(CultureInfo.InvariantCulture,
-            $"level {_route.Level} stuck: {why}; hero at {at}, stage {director?.asama}, waypoint {_pilot.Waypoint}, {_pilot.Doing}, {Now:0.0} s, health {health:0}");
+            $"level {_route.Level} stuck: {why}; hero at {at}, stage {director?.asama}, waypoint {_pilot.Waypoint}, {_pilot.Doing}, {Now:0.0} s, health {health:0}; standing: {string.Join(", ", standing)}");
         return new PlayResult(false, line, (float)Now, MesafeVeSure.msfsr?.toplamolendusmanlar ?? 0, health, 0);
     }
 

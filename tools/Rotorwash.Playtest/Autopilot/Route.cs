@@ -16,6 +16,8 @@ internal sealed class Waypoint
     public int? Clear { get; set; }
     /// <summary>Before hunting, hold the ground here this many seconds and let the group come, one at a time.</summary>
     public float Hold { get; set; }
+    /// <summary>How far from the stop he goes after the hunted group; the rest he meets at a later stop. Chasing stragglers much farther would arm the next group.</summary>
+    public float Range { get; set; } = 30;
 }
 
 /// <summary>What a player could own when he reaches the level: items bought in the shop, by name, and money.</summary>
