@@ -45,7 +45,7 @@ internal sealed class ShotCamera : Microsoft.Xna.Framework.Game
             if (!shot.Reach(stage))
             {
                 _output.WriteLine($"{shot.File}: not reached");
-                Missed++;
+                if (!shot.Optional) Missed++;
                 continue;
             }
             GraphicsDevice.SetRenderTarget(target);

@@ -18,6 +18,8 @@ internal sealed class ShotStage : IDisposable
         void Prepare(SaveStore store)
         {
             store.SetInt(LanguageKeys.Oyundili, language);
+            // Past the first-run guide, whose mask would take every click.
+            store.SetInt(Rotorwash.Game.Menu.Guide.GuideKeys.Tutoanamenu, 5);
             shot.Prepare?.Invoke(store);
         }
         var level = shot.Scene - SceneIndex.Level(1) + 1;

@@ -10,7 +10,8 @@ namespace Rotorwash.Playtest.Shots;
 /// <summary>One picture: the scene it is taken in, how the game gets to the moment, and its file name.</summary>
 /// <param name="Reach">Plays up to the moment; false when the game never got there.</param>
 /// <param name="Prepare">What the save holds before the scene starts.</param>
-internal sealed record Shot(int Scene, string File, Func<ShotStage, bool> Reach, Action<SaveStore>? Prepare = null);
+/// <param name="Optional">A place that only a level's winning route reaches: missing it is told, not failed.</param>
+internal sealed record Shot(int Scene, string File, Func<ShotStage, bool> Reach, Action<SaveStore>? Prepare = null, bool Optional = false);
 
 /// <summary>Every screen and several places of every level. A new scene adds its rows here.</summary>
 internal static class ShotTable
@@ -66,9 +67,9 @@ internal static class ShotTable
         var scene = SceneIndex.Level(level);
         yield return new(scene, $"level-{level}-mission.png", s => s.Wait(2.5f));
         yield return new(scene, $"level-{level}-drop-off.png", s => s.Open() && s.Wait(2.6f));
-        yield return new(scene, $"level-{level}-fight.png", s => s.Open() && s.PlayFor(20));
-        yield return new(scene, $"level-{level}-further.png", s => s.Open() && s.PlayFor(60));
-        yield return new(scene, $"level-{level}-complete.png", s => s.Win() && s.Wait(() => LevelBitis.bit is { OfferOpen: true }, 12) && s.Wait(1.5f));
+        yield return new(scene, $"level-{level}-fight.png", s => s.Open() && s.PlayFor(20), Optional: true);
+        yield return new(scene, $"level-{level}-further.png", s => s.Open() && s.PlayFor(60), Optional: true);
+        yield return new(scene, $"level-{level}-complete.png", s => s.Win() && s.Wait(() => LevelBitis.bit is { OfferOpen: true }, 12) && s.Wait(1.5f), Optional: true);
     }
 
     /// <summary>Whether the hero has fallen.</summary>
