@@ -1,4 +1,5 @@
 using Rotorwash.Game.Flow;
+using Rotorwash.Game.Levels.Captives;
 using Rotorwash.Playtest.Autopilot;
 
 namespace Rotorwash.Playtest.Tests;
@@ -58,6 +59,22 @@ public sealed class PlayTests
             Assert.Equal(1, again.Game.Store.GetInt(FlowKeys.Gecilenseviye));
         }
         Directory.Delete(Path.GetDirectoryName(save)!, recursive: true);
+    }
+
+    [Fact]
+    public void The_mines_captive_is_freed_and_led_to_her_safe_zone()
+    {
+        using var run = new PlayRun(Route.Load(5), seed: 9, fps: 60);
+        Assert.Null(run.Open());
+        EsirKiz? Captive() => run.Game.Runtime.Scenes.Active?.FindObjectOfType<EsirKiz>();
+        Assert.True(Captive() is { EsirMiyim: true, KurtuldumMu: false });
+        var why = run.PlayUntil(() => Captive() is { KurtuldumMu: true }, 240);
+        Assert.True(why is null, why);
+        var captive = Captive()!;
+        Assert.True(captive.Object.IsAlive);
+        // Her zone lies far to the right of her cage; she walked there herself.
+        Assert.InRange(captive.Transform.Position.X, -26, -18);
+        Assert.Equal(0, run.Game.Log.Errors);
     }
 
     [Fact]

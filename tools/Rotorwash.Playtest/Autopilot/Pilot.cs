@@ -4,6 +4,7 @@ using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Game.Enemies;
 using Rotorwash.Game.Hero;
+using Rotorwash.Game.Levels.Captives;
 using Rotorwash.Game.Levels.Objects;
 using Rotorwash.Game.Levels.Directors;
 
@@ -21,6 +22,14 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float HuntRange = 30;
     /// <summary>Game seconds without headway, while walking, before he tries a jump.</summary>
     private const float StuckAfter = 0.35f;
+    /// <summary>Nearer than this to an enemy in the middle of a blow, he steps back.</summary>
+    private const float Dodge = 3.2f;
+    /// <summary>Seconds he keeps stepping back, and the seconds of standing his ground that earn them again.</summary>
+    private const float DodgeFor = 0.6f, Stand = 1.2f;
+    /// <summary>The enemies' attack moves, by the name of their animation.</summary>
+    private static readonly HashSet<string> Blows = ["Saplama", "UsttenSaldiri", "CiftEl", "AlttanUst", "UsttenAlt", "Punch", "StrongPunch", "Smash"];
+    /// <summary>How far ahead of a captive he walks when leading her.</summary>
+    private const float Lead = 4;
     /// <summary>The hero's height above his feet, with a hand's breadth to spare.</summary>
     private const float Height = 2.7f;
     /// <summary>Half his width, his walking pace in units a second, and how far ahead he reads a moving obstacle's path, in seconds.</summary>
@@ -30,6 +39,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private float _lastX, _stillFor;
     private int _jumpFrames;
     private float _heldFor;
+    private float _dodged;
+    private bool _standing;
 
     public int Waypoint => _next;
     public bool Finished => _next >= route.Waypoints.Count;
@@ -48,17 +59,25 @@ internal sealed class Pilot(Route route, PlaytestInput input)
 
         var holding = !Finished && MathF.Abs(point.X - x) < 1.5f && _heldFor < point.Hold;
         if (holding) _heldFor += dt;
-        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear, point.X, point.Range);
+        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear, point.X, point.Range, route.Floors);
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
         var mayUnstick = true;
-        if (foe is not null) direction = Chase(hero, foe, held, out mayUnstick);
+        if (foe is not null) direction = Chase(hero, foe, held, route.Dodge ? dt : 0, out mayUnstick);
         else
         {
-            var dx = point.X - x;
+            // Leading a freed captive, he keeps a few steps ahead of her, where she can see him, until the stop.
+            var goal = point.X;
+            if (point.Captive && FreedCaptive(director) is { } her)
+            {
+                var herX = her.Transform.Position.X;
+                goal = herX + MathF.Sign(point.X - herX) * MathF.Min(Lead, MathF.Abs(point.X - herX));
+            }
+            var dx = goal - x;
             if (MathF.Abs(dx) < 0.4f && !Finished)
             {
-                if (Passive || point.Clear is not { } group || director.IsEmpty(group) || Target(director, x, y, group, point.X, point.Range) is null)
+                var cleared = Passive || point.Clear is not { } group || director.IsEmpty(group) || Target(director, x, y, group, point.X, point.Range, route.Floors) is null;
+                if (cleared && !(point.Captive && FreedCaptive(director) is not null) && MathF.Abs(point.X - x) < 0.4f)
                 {
                     _next++;
                     _heldFor = 0;
@@ -66,7 +85,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
                 direction = 0;
             }
             else direction = MathF.Abs(dx) < 0.4f ? 0 : MathF.Sign(dx);
-            Doing = Finished ? "waiting for the helicopter" : $"walking to {point.X:0.0}";
+            Doing = Finished ? "waiting for the helicopter"
+                : point.Captive && goal != point.X ? "leading the captive" : $"walking to {point.X:0.0}";
             if (point.Jump && dx * direction > 0 && MathF.Abs(dx) < 1.6f && hero.isGrounded) _jumpFrames = 8;
         }
 
@@ -84,7 +104,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     }
 
     /// <summary>Closes on the foe and swings or fires once he is near; returns the way to walk.</summary>
-    private float Chase(Character hero, EnemyBase foe, HashSet<Key> held, out bool mayUnstick)
+    /// <param name="dodgeFrame">The frame's seconds where he steps back from blows on their way; 0 where he stands and trades them.</param>
+    private float Chase(Character hero, EnemyBase foe, HashSet<Key> held, float dodgeFrame, out bool mayUnstick)
     {
         var x = hero.Transform.Position.X;
         var dx = foe.Transform.Position.X - x;
@@ -93,8 +114,15 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         if (MathF.Abs(dx) < Gap && hero.isGrounded) direction = -MathF.Sign(dx);
         // Turned away from him, a tap toward him turns the hero round.
         if (direction == 0 && MathF.Abs(dx) >= Gap && hero.lookright != dx > 0) direction = MathF.Sign(dx);
-        if (MathF.Abs(dx) < Swing) held.Add(Key.J);
-        mayUnstick = MathF.Abs(dx) >= Swing;
+        // Only so long, then he stands and trades blows: some keep their fists up.
+        if (_dodged >= DodgeFor) _standing = true;
+        else if (_dodged <= 0) _standing = false;
+        var dodging = dodgeFrame > 0 && Swinging(foe) && MathF.Abs(dx) < Dodge && !_standing;
+        _dodged = dodging ? _dodged + dodgeFrame : MathF.Max(0, _dodged - dodgeFrame * DodgeFor / Stand);
+        // A blow on its way is stepped out of, as a player backs off from a raised club, then he comes back in.
+        if (dodging) direction = -MathF.Sign(dx);
+        else if (MathF.Abs(dx) < Swing) held.Add(Key.J);
+        mayUnstick = MathF.Abs(dx) >= Swing && !dodging;
         // One standing higher, on a crate or a ledge, is met up there.
         if (foe.Transform.Position.Y - hero.Transform.Position.Y > 1 && MathF.Abs(dx) < 3 && hero.isGrounded) _jumpFrames = 8;
         return direction;
@@ -110,7 +138,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         var foe = foes.Where(e => e.Object.IsAlive && e.Object.ActiveInHierarchy && e.stats.curHealth > 0)
             .MinBy(e => Vector2.DistanceSquared(e.Transform.Position2, at));
         if (foe is null) { Doing = "waiting for enemies"; return; }
-        var direction = Chase(hero, foe, held, out var mayUnstick);
+        var direction = Chase(hero, foe, held, 0, out var mayUnstick);
         // A crate between him and the foe is broken on the way, as a player would; jumping one that stands on another gets him nowhere.
         if (direction != 0 && BlockAhead(hero, direction) is { } block)
         {
@@ -255,8 +283,14 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         _stillFor = 0;
     }
 
+    /// <summary>A freed captive who is alive and not yet in her safe zone.</summary>
+    private static EsirKiz? FreedCaptive(LevelDirector director) =>
+        director.Scene.FindObjectsOfType<EsirKiz>().FirstOrDefault(c => c.Object.IsAlive && !c.EsirMiyim && !c.KurtuldumMu);
+
+    private static bool Swinging(EnemyBase foe) => foe.Anim is { } anim && Blows.Contains(anim.GetCurrentState().Name);
+
     /// <summary>The enemy to fight now: the nearest of the hunted group near the stop, or of any armed group close by.</summary>
-    private static EnemyBase? Target(LevelDirector director, float x, float y, int? hunted, float stop, float range)
+    private static EnemyBase? Target(LevelDirector director, float x, float y, int? hunted, float stop, float range, bool floors)
     {
         EnemyBase? best = null;
         var bestDistance = float.MaxValue;
@@ -264,7 +298,10 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         {
             if (!body.IsAlive || !body.ActiveInHierarchy || body.Get<EnemyBase>() is not { } enemy || enemy.stats.curHealth <= 0) return;
             var dx = MathF.Abs(enemy.Transform.Position.X - x);
-            var near = dx < Engage && MathF.Abs(enemy.Transform.Position.Y - y) < Level;
+            var level = MathF.Abs(enemy.Transform.Position.Y - y) < Level;
+            var near = dx < Engage && level;
+            // On a level of floors one above or below is met when the route gets there: no blow lands across.
+            if (floors && !level) huntable = false;
             if ((near || huntable) && dx < bestDistance)
             {
                 best = enemy;

@@ -18,6 +18,8 @@ internal sealed class Waypoint
     public float Hold { get; set; }
     /// <summary>How far from the stop he goes after the hunted group; the rest he meets at a later stop. Chasing stragglers much farther would arm the next group.</summary>
     public float Range { get; set; } = 30;
+    /// <summary>Stay here, fighting what comes, until the freed captive has reached her safe zone or fallen.</summary>
+    public bool Captive { get; set; }
 }
 
 /// <summary>What a player could own when he reaches the level: items bought in the shop, by name, and money.</summary>
@@ -61,6 +63,10 @@ internal sealed class Route
     public List<Waypoint> Waypoints { get; set; } = [];
     /// <summary>Game seconds after which the run counts as stuck.</summary>
     public float Limit { get; set; } = 480;
+    /// <summary>He steps back from a blow on its way, as against tougher orcs and heavies.</summary>
+    public bool Dodge { get; set; }
+    /// <summary>The level has floors over one another: a hunted enemy on another floor is left until the route gets there.</summary>
+    public bool Floors { get; set; }
 
     public static string FileOf(int level) => Path.Combine(AppContext.BaseDirectory, "routes", $"level-{level}.yaml");
 
