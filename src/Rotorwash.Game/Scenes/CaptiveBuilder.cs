@@ -185,19 +185,8 @@ public sealed class CaptiveBuilder
         o.AddComponent(new SpriteRenderer { Sprite = _content.Sprite("effects/pistol-bullet"), SortingLayer = SortLayers.Effects });
         o.AddComponent(new Body2D { Mass = 3, GravityScale = 0, SweepTriggers = true, FixedRotation = true });
         o.AddComponent(new CircleCollider2D { Radius = 0.12f });
-        var impact = o.CreateChild("Impact");
-        impact.SetActive(false);
-        impact.AddComponent(new ParticleSystem
-        {
-            Sprite = _content.Sprite("effects/spark"),
-            Additive = true,
-            SortingLayer = SortLayers.Effects,
-            Rate = 0,
-            Look = new ParticleLook { Speed = (2, 5), Size = (0.25f, 0.05f), StartColor = Rgba.Hex("#ffd27a"), EndColor = Rgba.Hex("#ffd27a").WithAlpha(0) },
-        });
-        impact.AddComponent(new BurstOnStart { Count = 8 });
-        var trail = o.CreateChild("Trail");
-        trail.AddComponent(new TrailRenderer { Sprite = _content.Sprite("effects/spark"), StartWidth = 0.12f, StartColor = Rgba.Hex("#ffe9a8").WithAlpha(0.7f), Additive = true });
+        var impact = ShotLooks.Impact(o, _content, Rgba.Hex("#ffd27a"), 0.25f, 8);
+        var trail = ShotLooks.Trail(o, _content, Rgba.Hex("#ffe9a8"), 0.12f);
         o.AddComponent(new EsirBulletProjectile { Impact = impact, Trail = trail });
     });
 

@@ -74,20 +74,9 @@ public sealed partial class EnemyBuilder
             o.AddComponent(new SpriteRenderer { Sprite = _content.Sprite(art), SortingLayer = SortLayers.Effects });
             o.AddComponent(new Body2D { Mass = tuning.Mass, GravityScale = tuning.Gravity, SweepTriggers = true, FixedRotation = true });
             o.AddComponent(new CircleCollider2D { Radius = tuning.Radius / 0.55f });
-            var impact = o.CreateChild("Impact");
-            impact.SetActive(false);
-            impact.AddComponent(new ParticleSystem
-            {
-                Sprite = _content.Sprite("effects/spark"),
-                Additive = true,
-                SortingLayer = SortLayers.Effects,
-                Rate = 0,
-                Look = new ParticleLook { Speed = (2, 5), Size = (0.3f, 0.05f), StartColor = Rgba.Hex("#c89bff"), EndColor = Rgba.Hex("#c89bff").WithAlpha(0) },
-            });
-            impact.AddComponent(new BurstOnStart { Count = 10 });
+            var impact = ShotLooks.Impact(o, _content, Rgba.Hex("#c89bff"), 0.3f, 10);
             impact.AddComponent(new AudioSource { Clip = Hero.Profile.SoundClips.Find(o.Scene.Runtime, EnemySounds.MonsterShotImpact), PlayWhenEnabled = true, Spatial = WeaponsBuilder.ShotSpatial });
-            var trail = o.CreateChild("Trail");
-            trail.AddComponent(new TrailRenderer { Sprite = _content.Sprite("effects/spark"), StartWidth = 0.22f, StartColor = Rgba.Hex("#b58cff").WithAlpha(0.7f), Additive = true });
+            var trail = ShotLooks.Trail(o, _content, Rgba.Hex("#b58cff"), 0.22f);
             o.AddComponent(new EnemyProjectile { Destroysuresi = tuning.Lifetime, KarakterHasarMiktari = tuning.Damage, Impact = impact, Trail = trail });
         });
     }
