@@ -26,6 +26,8 @@ public sealed class UiScrollView : Component, IBeginDrag, IDrag, IEndDrag, IPoin
     /// <summary>Roughly how long content pulled past an edge takes to spring back.</summary>
     public float Elasticity { get; set; } = 0.1f;
     public float WheelPixels { get; set; } = 60;
+    /// <summary>The wheel moves the content sideways even where it can also scroll up and down, as a wide map does.</summary>
+    public bool WheelAcross { get; set; }
     public Vector2 Velocity => _velocity;
 
     public UiRect View => Viewport ?? Require<UiRect>();
@@ -80,7 +82,7 @@ public sealed class UiScrollView : Component, IBeginDrag, IDrag, IEndDrag, IPoin
     {
         if (Content is null) return;
         var step = e.Wheel * WheelPixels;
-        Content.AnchoredPosition += Vertical ? new Vector2(0, step) : new Vector2(step, 0);
+        Content.AnchoredPosition += Vertical && !WheelAcross ? new Vector2(0, step) : new Vector2(step, 0);
         Content.AnchoredPosition += Overshoot();
         _velocity = Vector2.Zero;
     }

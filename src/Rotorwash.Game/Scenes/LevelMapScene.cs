@@ -25,7 +25,7 @@ internal static class LevelMapScene
         var canvas = ui.Canvas(scene, "Level map", order: 0);
         canvas.Require<UiRect>().Stretch(0);
         canvas.AddComponent(new UiImage { Color = Rgba.Hex("#1c2a18") });
-        var scroll = canvas.AddComponent(new UiScrollView { Horizontal = true, Vertical = true });
+        var scroll = canvas.AddComponent(new UiScrollView { Horizontal = true, Vertical = true, WheelAcross = map.MapType == MapType.Horizontal });
         var size = new Vector2(1920, 1080) * map.Scale;
         var surface = Widgets.Place(canvas, "Map", TopLeft, Vector2.Zero, size, TopLeft);
         surface.AddComponent(new UiImage { Sprite = content.Sprite(map.Picture) });

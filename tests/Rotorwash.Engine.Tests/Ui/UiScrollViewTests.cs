@@ -44,6 +44,24 @@ public class UiScrollViewTests
     }
 
     [Fact]
+    public void A_view_that_scrolls_both_ways_can_take_the_wheel_sideways()
+    {
+        var ui = new UiFixture();
+        var viewport = ui.Box(100, 100, 400, 300, name: "Viewport");
+        viewport.AddComponent(new UiImage());
+        var content = ui.Box(0, 0, 2000, 600, viewport, "Map");
+        content.AddComponent(new UiImage());
+        var view = viewport.AddComponent(new UiScrollView { Content = content.Get<UiRect>(), Horizontal = true, Vertical = true, WheelAcross = true });
+        ui.Host.Frames();
+
+        ui.PointerAt(300, 200);
+        ui.Host.Input.Scroll(-5);
+        ui.Host.Frames();
+        Assert.Equal(300 / 1600f, view.HorizontalNormalizedPosition, 3);
+        Assert.Equal(1, view.VerticalNormalizedPosition, 3);
+    }
+
+    [Fact]
     public void Normalized_positions_are_settable_and_the_content_is_clipped_to_the_viewport()
     {
         var (ui, view, content) = Column();
