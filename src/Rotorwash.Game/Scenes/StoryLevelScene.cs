@@ -85,22 +85,8 @@ internal static class StoryLevelScene
 
     private static Helicopter Helicopter(Scene scene, GameContent content, StoryLevel story, HelicopterSpec spec, SceneObject hero, SceneObject controls, SceneObject stats)
     {
-        var root = scene.CreateObject("Helicopter");
-        root.Transform.Position = At(spec.Start, 180);
-        root.Transform.Interpolate = true;
-        var pieces = RigFactory.Build(root, content.Sprites.Rig("vehicles/helicopter"));
-        root.Require<SortingGroup>().SortingLayer = SortLayers.FrontOfPlay;
-        var rotor = pieces["Rotor"].Require<SpriteRenderer>();
-        var rotorSound = root.CreateChild("Rotor sound");
-        rotorSound.AddComponent(new AudioSource
-        {
-            Clip = Hero.Profile.SoundClips.Find(scene.Runtime, HelicopterSounds.Rotor),
-            Loop = true,
-            PlayWhenEnabled = true,
-            Volume = 0.8f,
-            Spatial = HelicopterSounds.RotorReach,
-        });
-        rotorSound.SetActive(false);
+        var body = HelicopterBody.Build(scene, content, At(spec.Start, 180));
+        var root = body.Root;
         var helicopter = story.Helicopter();
         helicopter.Enabled = false;
         helicopter.hedef = Point(scene, "Drop point", spec.Hedef);
@@ -109,9 +95,9 @@ internal static class StoryLevelScene
         helicopter.helikopter = root;
         helicopter.KontrolCanvas = controls;
         helicopter.StatCanvas = stats;
-        helicopter.RotorSound = rotorSound;
-        helicopter.Rotor = rotor;
-        helicopter.helikopsprte.AddRange([rotor.Sprite!, pieces["RotorBlur"].Require<SpriteRenderer>().Sprite!]);
+        helicopter.RotorSound = body.Sound;
+        helicopter.Rotor = body.Rotor;
+        helicopter.helikopsprte.AddRange(body.RotorFrames);
         helicopter.karaktertozefekt = Dust(scene, content, "Drop dust");
         helicopter.karaktertozefekt.Transform.Position = hero.Transform.Position with { Z = 150 };
         controls.SetActive(false);

@@ -102,21 +102,8 @@ internal static partial class SurvivalScene
 
     private static SonsuzModHelikopter Helicopter(Scene scene, GameContent content, SonsuzMod director, SceneObject hero, SceneObject hud, SceneObject stats)
     {
-        var root = scene.CreateObject("Helicopter");
-        root.Transform.Interpolate = true;
-        var pieces = RigFactory.Build(root, content.Sprites.Rig("vehicles/helicopter"));
-        root.Require<SortingGroup>().SortingLayer = SortLayers.FrontOfPlay;
-        var rotor = pieces["Rotor"].Require<SpriteRenderer>();
-        var sound = root.CreateChild("Rotor sound");
-        sound.AddComponent(new AudioSource
-        {
-            Clip = Hero.Profile.SoundClips.Find(scene.Runtime, HelicopterSounds.Rotor),
-            Loop = true,
-            PlayWhenEnabled = true,
-            Volume = 0.8f,
-            Spatial = HelicopterSounds.RotorReach,
-        });
-        sound.SetActive(false);
+        var body = HelicopterBody.Build(scene, content, Vector3.Zero);
+        var (root, rotor, sound) = (body.Root, body.Rotor, body.Sound);
         var heli = new SonsuzModHelikopter
         {
             hedef = scene.CreateObject("Drop point").Transform,
@@ -129,7 +116,7 @@ internal static partial class SurvivalScene
             helikopter = root,
             helikopterrenderer = rotor,
         };
-        heli.helikopsprte.AddRange([rotor.Sprite!, pieces["RotorBlur"].Require<SpriteRenderer>().Sprite!]);
+        heli.helikopsprte.AddRange(body.RotorFrames);
         director.helikopterses = sound;
         return root.AddComponent(heli);
     }

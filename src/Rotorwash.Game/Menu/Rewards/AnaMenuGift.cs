@@ -10,16 +10,8 @@ using Rotorwash.Game.Text;
 namespace Rotorwash.Game.Menu.Rewards;
 
 /// <summary>The main menu's timed gift: a free tap the first time and after a day without one, else a video, then a random wait.</summary>
-public sealed class AnaMenuGift : Component
+public sealed class AnaMenuGift : RewardClock
 {
-    public string diamond { get; private set; } = "";
-    public string coins { get; private set; } = "";
-    public TimeSpan farkhesapla { get; private set; }
-    public string eskitarih { get; private set; } = "";
-    public DateTime simdikitarihh { get; private set; }
-    public DateTime eskitarihh { get; private set; } = DateTime.MinValue;
-    public string sDate { get; private set; } = "";
-
     /// <summary>Shows "+" and the last gift's amount.</summary>
     public UiLabel? odulgostergetxt { get; set; }
     public AudioSource? sescal { get; set; }

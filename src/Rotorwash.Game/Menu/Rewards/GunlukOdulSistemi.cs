@@ -14,7 +14,7 @@ public enum DailyState { FirstClaim, NextDay, MissedDay, Waiting }
 
 /// <summary>The daily reward page ("daily reward system"): one of five entries a day, in a cycle that a missed day restarts.</summary>
 /// <remarks>A day is 24 hours since the last paying claim, not a calendar date.</remarks>
-public sealed partial class GunlukOdulSistemi : Component
+public sealed partial class GunlukOdulSistemi : RewardClock
 {
     public static readonly Rgba Cyan = new(0, 1, 1, 1);
     public static readonly Rgba Yellow = new(1, 0.92f, 0.016f, 1);
@@ -42,14 +42,6 @@ public sealed partial class GunlukOdulSistemi : Component
     public AudioClip? odulsesi { get; set; }
 
     public string oduldegerim { get; private set; } = "";
-    public string coins { get; private set; } = "";
-    public string diamond { get; private set; } = "";
-    public TimeSpan farkhesapla { get; private set; }
-    public string eskitarih { get; private set; } = "";
-    public DateTime simdikitarihh { get; private set; }
-    public DateTime eskitarihh { get; private set; } = DateTime.MinValue;
-    /// <summary>The time the page started, kept as the first claim's date.</summary>
-    public string sDate { get; private set; } = "";
     public DailyState State { get; private set; }
 
     protected override void Start()
