@@ -14,13 +14,14 @@ internal sealed class PlaytestInput : IInputProvider
 
     public InputFrame Poll()
     {
-        var frame = new InputFrame { Focused = true, Pointer = Next.Pointer };
+        var frame = new InputFrame { Focused = true, Pointer = Next.Pointer, Wheel = Next.Wheel };
         frame.Held.UnionWith(Next.Held);
         frame.Tapped.UnionWith(Next.Tapped);
         frame.PointerHeld.UnionWith(Next.PointerHeld);
         frame.PointerTapped.UnionWith(Next.PointerTapped);
         Next.Tapped.Clear();
         Next.PointerTapped.Clear();
+        Next.Wheel = 0;
         return frame;
     }
 }

@@ -7,7 +7,7 @@ var bench = new Command("bench", "Measures frames of busy scenes and prints one 
 bench.SetAction(_ => Bench.Run(Console.Out));
 root.Subcommands.Add(bench);
 
-var what = new Argument<string>("what") { Description = "A story level, 1 to 8, which needs a route file; or training; or survival." };
+var what = new Argument<string>("what") { Description = "A story level, 1 to 8, which needs a route file; or training; or survival; or campaign, the whole game from an empty save." };
 var seed = new Option<ulong>("--seed") { Description = "Seed the random numbers.", DefaultValueFactory = _ => 1 };
 var fps = new Option<int>("--fps") { Description = "Frames a game second.", DefaultValueFactory = _ => 60 };
 var waves = new Option<int>("--waves") { Description = "Survival: the waves to fight out.", DefaultValueFactory = _ => 10 };
@@ -16,9 +16,10 @@ play.SetAction(result =>
 {
     var (name, frames) = (result.GetValue(what)!, Math.Clamp(result.GetValue(fps), 10, 1000));
     if (name == "training") return TrainingRun.Command(result.GetValue(seed), frames, Console.Out);
+    if (name == "campaign") return CampaignRun.Command(result.GetValue(seed), frames, Console.Out);
     if (name == "survival") return SurvivalRun.Command(Math.Max(1, result.GetValue(waves)), result.GetValue(seed), frames, Console.Out);
     if (int.TryParse(name, out var level)) return PlayRun.Command(level, result.GetValue(seed), frames, Console.Out);
-    Console.Out.WriteLine($"play {name}: give a level number, training or survival");
+    Console.Out.WriteLine($"play {name}: give a level number, training, survival or campaign");
     return 2;
 });
 root.Subcommands.Add(play);

@@ -42,7 +42,8 @@ internal abstract class Autoplay(Headless game, int fps) : IDisposable
     protected UiButton? Button(string name) => Game.Runtime.Scenes.Active?.Objects
         .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.Get<UiButton>() is { Interactable: true })?.Get<UiButton>();
 
-    private void Press(Vector2 point)
+    /// <summary>A tap at a point of the canvas: the pointer goes there, holds a frame and lets go.</summary>
+    protected void Press(Vector2 point)
     {
         Game.Input.Next.Pointer = point;
         Game.Frame(FrameTime);

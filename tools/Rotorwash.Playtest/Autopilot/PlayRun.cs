@@ -35,10 +35,23 @@ internal sealed class PlayRun : Autoplay
         _pilot = new Pilot(route, Game.Input);
     }
 
+    /// <summary>Plays the level that a game already running is loading, on the save as it stands.</summary>
+    public PlayRun(Route route, Headless game, int fps) : base(game, fps)
+    {
+        _route = route;
+        _pilot = new Pilot(route, Game.Input);
+    }
+
     /// <summary>While set he walks the route without fighting, as a player who lets the orcs have him.</summary>
     public bool Passive { get => _pilot.Passive; set => _pilot.Passive = value; }
     public LevelDirector? Director => Game.Runtime.Scenes.Active?.FindObjectOfType<LevelDirector>();
     public Character? Hero => Director?.Karakter.Object.Get<Character>();
+
+    /// <summary>The weapon he switches to, a press of the switch key at a time, once the controls take keys; null keeps the one in hand.</summary>
+    public HandSlot? Hand { get; set; }
+
+    /// <summary>Health he lost on the way, counted frame by frame, health kits aside.</summary>
+    public float Hurt { get; private set; }
 
     public static int Command(int level, ulong seed, int fps, TextWriter output)
     {
@@ -92,13 +105,21 @@ internal sealed class PlayRun : Autoplay
     public string? PlayUntil(Func<bool> done, float seconds)
     {
         var start = Now;
+        var switched = double.MinValue;
         while (!done())
         {
             if (LoggedError is { } error) return error;
             if (!Passive && KarakterHealth.karakterHealth is { Health: <= 0 }) return "the hero fell";
             if (Now - start > seconds) return $"not done after {seconds:0} s";
             if (Director is { } director && Hero is { } hero) _pilot.Steer(hero, director, FrameTime);
+            if (Hand is { } hand && (HandSlot)Game.Store.GetInt(OutfitKeys.ElimdekiSilah) != hand && Now - switched > 0.5)
+            {
+                Game.Input.Next.Tapped.Add(Key.Q);
+                switched = Now;
+            }
+            var before = KarakterHealth.karakterHealth?.Health;
             Game.Frame(FrameTime);
+            if (before is { } was && KarakterHealth.karakterHealth?.Health is { } now && now < was) Hurt += was - now;
         }
         return null;
     }

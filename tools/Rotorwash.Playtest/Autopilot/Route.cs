@@ -70,6 +70,8 @@ internal sealed class Route
 
     public static string FileOf(int level) => Path.Combine(AppContext.BaseDirectory, "routes", $"level-{level}.yaml");
 
+    public static bool Exists(int level) => File.Exists(FileOf(level));
+
     public static Route Load(int level)
     {
         var path = FileOf(level);

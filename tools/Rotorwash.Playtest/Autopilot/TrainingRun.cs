@@ -29,8 +29,12 @@ internal sealed class TrainingRun : Autoplay
     private string _lesson = "loading";
 
     public TrainingRun(ulong seed, int fps, string? savePath = null, Action<SaveStore>? prepare = null)
-        : base(new Headless(SceneIndex.Training, seed, savePath, prepare), fps) =>
-        _pilot = new Pilot(new Route(), Game.Input);
+        : this(new Headless(SceneIndex.Training, seed, savePath, prepare), fps)
+    {
+    }
+
+    /// <summary>Plays the training of a game already running, as the campaign reaches it from the menu.</summary>
+    public TrainingRun(Headless game, int fps) : base(game, fps) => _pilot = new Pilot(new Route(), Game.Input);
 
     public Tutorialscene? Director => Game.Runtime.Scenes.Active?.FindObjectOfType<Tutorialscene>();
     private Tutorialscene Ground => Director ?? throw new InvalidOperationException("the training ground has gone");

@@ -1,0 +1,287 @@
+using System.Globalization;
+using System.Numerics;
+using Rotorwash.Engine.Scenes;
+using Rotorwash.Engine.Ui;
+using Rotorwash.Game.Equipment;
+using Rotorwash.Game.Flow;
+using Rotorwash.Game.Hero;
+using Rotorwash.Game.Hero.Profile;
+using Rotorwash.Game.Menu.Guide;
+using Rotorwash.Game.Scenes;
+using Rotorwash.Game.Shop;
+using Rotorwash.Game.Shop.Pages;
+
+namespace Rotorwash.Playtest.Autopilot;
+
+/// <summary>What one level of the campaign left behind.</summary>
+internal sealed record CampaignLevel(int Level, int Rank, int Coins, int Diamonds, int Deaths, float Seconds, float Hurt, string Bought);
+
+/// <summary>The whole game from an empty save: the pilot's guide, the training, then every story level by way of the map,
+/// shopping before each with what the last ones paid. Only the pointer and the keys touch the game.</summary>
+/// <remarks>Before a level he buys, and upgrades, what that level's route would have him carry, as far as his coins and his
+/// rank reach; he plays with whatever he has. A level lost is played once more from the failed screen; a second loss ends the run.</remarks>
+internal sealed class CampaignRun : Autoplay
+{
+    /// <summary>Game seconds the guide may take before the run counts as stuck.</summary>
+    private const float GuideLimit = 240;
+
+    private readonly ulong _seed;
+    private readonly int _fps;
+    private string _doing = "starting";
+
+    public CampaignRun(ulong seed, int fps, string? savePath = null) : base(new Headless(SceneIndex.MainMenu, seed, savePath), fps) =>
+        (_seed, _fps) = (seed, fps);
+
+    public List<CampaignLevel> Levels { get; } = [];
+    /// <summary>The story level after which the run stops; the whole campaign is 8.</summary>
+    public int LastLevel { get; init; } = 8;
+    private Scene? Active => Game.Runtime.Scenes.Active;
+    private int SceneNow => Active?.Index ?? -1;
+
+    public static int Command(ulong seed, int fps, TextWriter output)
+    {
+        using var run = new CampaignRun(seed, fps);
+        var (won, line) = run.Play(output);
+        output.WriteLine(line);
+        return won ? 0 : 1;
+    }
+
+    /// <summary>Plays on until the last level is won or something stops him; each level's figures go to the writer as they come.</summary>
+    public (bool Won, string Line) Play(TextWriter output)
+    {
+        var start = Now;
+        try
+        {
+            if (Guide() is { } guide) return Stuck(guide);
+            _doing = "the training";
+            var training = new TrainingRun(Game, _fps).Play();
+            if (!training.Won) return Stuck(training.Line);
+            output.WriteLine(training.Line);
+            if (!Wait(() => SceneNow == SceneIndex.MainMenu && Button("Play") is not null, 30)) return Stuck("the menu never came back after the training");
+            for (var level = 1; level <= LastLevel; level++)
+            {
+                if (!Route.Exists(level)) return Stuck($"level {level} has no route");
+                var route = Route.Load(level);
+                _doing = $"shopping before level {level}";
+                if (CloseRewards() is { } rewards) return Stuck(rewards);
+                var bought = Shop(route.Profile);
+                if (bought.Why is { } why) return Stuck(why);
+                _doing = $"level {level}";
+                if (Play(route, output, bought.Items) is { } lost) return Stuck(lost);
+            }
+            var seconds = Now - start;
+            return (true, string.Create(CultureInfo.InvariantCulture,
+                $"campaign {(LastLevel == 8 ? "complete" : $"through level {LastLevel}")}: rank {Game.Store.GetInt(RankKeys.Rank)}, {Levels.Sum(l => l.Deaths)} deaths, {seconds / 60:0.0} game minutes"));
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            return Stuck($"{fault.GetType().Name}: {fault.Message}");
+        }
+    }
+
+    /// <summary>Does what the pilot asks on the first start: reads on, and taps whatever the arrow points at, until the training opens.</summary>
+    private string? Guide()
+    {
+        _doing = "the guide";
+        var start = Now;
+        while (SceneNow != SceneIndex.Training)
+        {
+            if (LoggedError is { } error) return error;
+            if (Now - start > GuideLimit) return $"the guide was not through after {GuideLimit:0} s";
+            var pointer = Active?.FindObjectOfType<GuidePointer>();
+            if (Active?.Objects.FirstOrDefault(o => o.Name == "Guide talk" && o.ActiveInHierarchy) is { } talk
+                && talk.GetInChildren<UiButton>().FirstOrDefault(b => b.Object.Name == "Next" && b.Interactable) is { } next)
+            {
+                Wait(0.6f);
+                Press(Centre(next.Object));
+                Wait(0.4f);
+            }
+            else if (pointer is { Masked: true, State: { } mark } && pointer.Marks[mark]() is { } target && Tappable(target.Object) is { } button)
+            {
+                Wait(0.5f);
+                Press(Centre(button));
+                Wait(0.3f);
+            }
+            else Game.Frame(FrameTime);
+        }
+        return null;
+    }
+
+    /// <summary>The daily reward opens by itself on a new day: he takes it and closes the panel.</summary>
+    private string? CloseRewards()
+    {
+        Wait(1);
+        var panel = Active?.Objects.FirstOrDefault(o => o.Name == RewardsBuilder.DailyPanel && o.ActiveInHierarchy && o.Get<UiButton>() is null);
+        if (panel is null) return null;
+        if (Within(panel, "Claim") is { } claim) Press(Centre(claim));
+        Wait(1);
+        if (Within(panel, "Close") is { } close) Press(Centre(close));
+        return Wait(() => !panel.ActiveInHierarchy, 5) ? null : "the daily reward panel would not close";
+    }
+
+    /// <summary>Buys, equips and upgrades the profile's pieces that he can pay for and has the rank for, then closes the shop.</summary>
+    private (string? Why, string Items) Shop(Profile wanted)
+    {
+        var items = new List<string>();
+        if (!Click("Shop")) return ("no shop button on the menu", "");
+        // The shop slides in before it takes a tap.
+        Wait(1);
+        foreach (var (slot, name) in new[] { (EquipmentSlot.Melee, wanted.Melee), (EquipmentSlot.Armor, wanted.Armour), (EquipmentSlot.Helmet, wanted.Helmet) })
+        {
+            if (name is null) continue;
+            if (Outfit(slot, name, wanted.Level) is { } done) items.Add(done);
+        }
+        var shop = Active?.Objects.FirstOrDefault(o => o.Get<MarketMenu>() is not null);
+        if (shop?.FindChild("Frame")?.FindChild("Close") is not { } close) return ("the shop has no close button", "");
+        Press(Centre(close));
+        if (!Wait(() => !shop.ActiveInHierarchy, 5)) return ("the shop would not close", "");
+        return (null, items.Count == 0 ? "nothing" : string.Join(", ", items));
+    }
+
+    /// <summary>One piece: its category, its tab, its row scrolled into sight, buy (which equips), then the upgrades. Returns what was done, or null.</summary>
+    private string? Outfit(EquipmentSlot slot, string name, int level)
+    {
+        var shop = Active?.Objects.First(o => o.Get<MarketMenu>() is not null);
+        if (shop?.FindChild("Frame")?.FindChild("Categories")?.FindChild(PanelOf(slot).ToString()) is not { } category) return null;
+        Press(Centre(category));
+        Wait(0.5f);
+        if (EquipmentPage.Of(slot) is not { } page) return null;
+        var index = page.Records.FindIndex(r => r.isim == name);
+        if (index < 0) return null;
+        var record = page.Records[index];
+        var tab = Enumerable.Range(0, page.Tabs.Count).FirstOrDefault(t => page.Tabs[t].Shows(record));
+        if (page.Object.FindChild("Tabs")?.Children.ElementAtOrDefault(tab) is { } tabButton && Tappable(tabButton) is { } tapTab)
+        {
+            Press(Centre(tapTab));
+            Wait(0.3f);
+        }
+        if (page.RowOf(index) is not { } row || !ScrollTo(page, row.Object)) return null;
+        var equipped = EquipmentKinds.Of(slot).EquippedIdKey;
+        var done = "";
+        if (Game.Store.GetInt(equipped) != record.id)
+        {
+            var coins = Game.Store.GetInt(WalletKeys.Coins);
+            if (row.satinalbuton is { } buy) Press(Centre(buy));
+            Wait(0.3f);
+            if (Refused()) return null;
+            // An item owned already equips on the first tap; a new one may want a second.
+            if (Game.Store.GetInt(equipped) != record.id && row.satinalbuton is { } again) Press(Centre(again));
+            Wait(0.3f);
+            if (Game.Store.GetInt(equipped) != record.id) return null;
+            done = coins > Game.Store.GetInt(WalletKeys.Coins) ? $"{name}" : $"{name} (worn)";
+        }
+        var key = EquipmentKeys.UpgradeLevel(record.upid);
+        for (var step = 0; step < 3 && Game.Store.GetInt(key) < level; step++)
+        {
+            if (Tappable(row.upragadebuton) is not { } upgrade) break;
+            var before = Game.Store.GetInt(key);
+            Press(Centre(upgrade));
+            Wait(0.3f);
+            if (Refused() || Game.Store.GetInt(key) == before) break;
+        }
+        if (Game.Store.GetInt(key) > 0) done += (done.Length > 0 ? " " : $"{name} ") + $"+{Game.Store.GetInt(key)}";
+        return done.Length > 0 ? done : null;
+    }
+
+    /// <summary>The not-enough-currency panel: true when it showed, after tapping it away.</summary>
+    private bool Refused()
+    {
+        if (Active?.Objects.FirstOrDefault(o => o.Name == "NotEnough" && o.ActiveInHierarchy) is not { } panel) return false;
+        if (Within(panel, "Ok") is { } ok) Press(Centre(ok));
+        Wait(0.5f);
+        return true;
+    }
+
+    /// <summary>Turns the page's list with the wheel until the row lies wholly inside it; false when it never does.</summary>
+    private bool ScrollTo(EquipmentPage page, SceneObject row)
+    {
+        if (page.Object.GetInChildren<UiScrollView>().FirstOrDefault() is not { } list) return false;
+        var view = list.View.CanvasRect;
+        Vector2 Inside() => new(view.X + view.Width / 2, view.Y + view.Height / 2);
+        float Off()
+        {
+            var r = row.Require<UiRect>().CanvasRect;
+            return r.Y < view.Y ? r.Y - view.Y : r.Y + r.Height > view.Y + view.Height ? r.Y + r.Height - (view.Y + view.Height) : 0;
+        }
+        for (var turn = 0; turn < 80 && Off() != 0; turn++)
+        {
+            Game.Input.Next.Pointer = Inside();
+            // The content moves by the wheel's sign; a row below the view wants the content up.
+            Game.Input.Next.Wheel = Off() > 0 ? -1 : 1;
+            Game.Frame(FrameTime);
+            Wait(0.05f);
+        }
+        return Off() == 0;
+    }
+
+    /// <summary>From the menu to the level by the map, then the route; once more from the failed screen if he falls.</summary>
+    private string? Play(Route route, TextWriter output, string bought)
+    {
+        var start = Now;
+        var deaths = 0;
+        if (!Click("Play") || !Click("Story")) return "the menu's story button never came";
+        if (!Click($"Level {route.Level}")) return $"the map's level {route.Level} button never came";
+        while (true)
+        {
+            var run = new PlayRun(route, Game, _fps) { Hand = route.Profile.Melee is null ? null : HandSlot.Melee };
+            var result = run.Play();
+            if (result.Won)
+            {
+                Levels.Add(new CampaignLevel(route.Level, Game.Store.GetInt(RankKeys.Rank), Game.Store.GetInt(WalletKeys.Coins),
+                    Game.Store.GetInt(WalletKeys.Diamond), deaths, (float)(Now - start), run.Hurt, bought));
+                output.WriteLine(Line(Levels[^1]));
+                break;
+            }
+            deaths++;
+            if (deaths > 1 || KarakterHealth.karakterHealth is not { Health: <= 0 }) return result.Line;
+            output.WriteLine($"level {route.Level} lost once: {result.Line}");
+            if (!Wait(() => Button("Again") is not null, 40) || !Click("Again", settle: 0.3f)) return $"level {route.Level}: no way to play it again after a fall";
+        }
+        // The first way out of a level shows an advertisement; he closes it and presses again.
+        for (var press = 0; press < 2 && SceneNow != SceneIndex.LevelMap; press++)
+        {
+            if (!Click("Map")) return $"level {route.Level}: the complete screen has no way to the map";
+            Wait(() => SceneNow == SceneIndex.LevelMap || Advert() is not null, 30);
+            if (Advert() is { } advert) Press(Centre(advert));
+        }
+        if (!Wait(() => SceneNow == SceneIndex.LevelMap, 30)) return "the map never opened after the level";
+        if (!Click("Back")) return "the map has no way back";
+        return Wait(() => SceneNow == SceneIndex.MainMenu && Button("Play") is not null, 30) ? null : "the menu never came back from the map";
+    }
+
+    /// <summary>The close button of the advertisement's placeholder while it shows.</summary>
+    private SceneObject? Advert() => Game.Runtime.Scenes.Persistent.Objects.Concat(Active?.Objects ?? [])
+        .FirstOrDefault(o => o.Name == "Screen" && o.ActiveInHierarchy && o.FindChild("Frame") is not null) is { } screen ? Within(screen, "Close") : null;
+
+    private static string Line(CampaignLevel l) => string.Create(CultureInfo.InvariantCulture,
+        $"level {l.Level}: rank {l.Rank}, {l.Coins} coins, {l.Diamonds} diamonds, {l.Deaths} deaths, {l.Seconds:0} s, {l.Hurt:0} health lost; wearing {l.Bought}");
+
+    private (bool, string) Stuck(string why) => (false, string.Create(CultureInfo.InvariantCulture,
+        $"campaign stuck in {_doing}: {why}; scene {SceneNow}, {Now:0.0} s, rank {Game.Store.GetInt(RankKeys.Rank)}, {Game.Store.GetInt(WalletKeys.Coins)} coins"));
+
+    private static ShopPanel PanelOf(EquipmentSlot slot) => slot switch
+    {
+        EquipmentSlot.Melee => ShopPanel.Yakind,
+        EquipmentSlot.Armor => ShopPanel.Armor,
+        EquipmentSlot.Helmet => ShopPanel.Helmet,
+        EquipmentSlot.FirstWeapon => ShopPanel.BirinciSilah,
+        EquipmentSlot.SecondWeapon => ShopPanel.IkinciSilah,
+        EquipmentSlot.Glasses => ShopPanel.Gozluk,
+        _ => ShopPanel.Maske,
+    };
+
+    private static SceneObject? Within(SceneObject root, string name) =>
+        root.GetInChildren<UiButton>().FirstOrDefault(b => b.Object.Name == name && b.Interactable)?.Object;
+
+    /// <summary>The object itself when it is a button that takes a tap now, else its first such child.</summary>
+    private static SceneObject? Tappable(SceneObject? o) =>
+        o is null || !o.ActiveInHierarchy ? null
+        : o.Get<UiButton>() is { Interactable: true } ? o
+        : o.GetInChildren<UiButton>().FirstOrDefault(b => b.Interactable)?.Object;
+
+    private static Vector2 Centre(SceneObject o)
+    {
+        var r = o.Require<UiRect>().CanvasRect;
+        return new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
+    }
+}
