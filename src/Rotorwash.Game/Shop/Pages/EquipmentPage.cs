@@ -176,58 +176,57 @@ public abstract class EquipmentPage : Component
         [.. tabs.Select(t => new ShopTab(t.Word, r => r is T typed && t.Shows(typed)))];
 }
 
+/// <summary>A page that is its scene's single instance of its kind.</summary>
+public abstract class EquipmentPage<TPage> : EquipmentPage where TPage : EquipmentPage<TPage>
+{
+    protected sealed override void Publish() => Single<TPage>.Instance = (TPage)this;
+}
+
 /// <summary>Two-handed firearms.</summary>
-public sealed class SilahShop : EquipmentPage
+public sealed class SilahShop : EquipmentPage<SilahShop>
 {
     public static SilahShop? silahShop => Single<SilahShop>.Instance;
     public override EquipmentSlot Slot => EquipmentSlot.SecondWeapon;
-    protected override void Publish() => Single<SilahShop>.Instance = this;
 }
 
 /// <summary>One-handed firearms and bows.</summary>
-public sealed class SilahShop1 : EquipmentPage
+public sealed class SilahShop1 : EquipmentPage<SilahShop1>
 {
     public static SilahShop1? silahShop1 => Single<SilahShop1>.Instance;
     public override EquipmentSlot Slot => EquipmentSlot.FirstWeapon;
-    protected override void Publish() => Single<SilahShop1>.Instance = this;
 }
 
 /// <summary>Melee weapons.</summary>
-public sealed class Yakindshop : EquipmentPage
+public sealed class Yakindshop : EquipmentPage<Yakindshop>
 {
     public static Yakindshop? yakindShop => Single<Yakindshop>.Instance;
     public override EquipmentSlot Slot => EquipmentSlot.Melee;
-    protected override void Publish() => Single<Yakindshop>.Instance = this;
 }
 
 /// <summary>Body armour.</summary>
-public sealed class ArmorShop : EquipmentPage
+public sealed class ArmorShop : EquipmentPage<ArmorShop>
 {
     public static ArmorShop? armorShop => Single<ArmorShop>.Instance;
     public override EquipmentSlot Slot => EquipmentSlot.Armor;
-    protected override void Publish() => Single<ArmorShop>.Instance = this;
 }
 
 /// <summary>Helmets and other headwear.</summary>
-public sealed class HelmetShop : EquipmentPage
+public sealed class HelmetShop : EquipmentPage<HelmetShop>
 {
     public static HelmetShop? helmetShop => Single<HelmetShop>.Instance;
     public override EquipmentSlot Slot => EquipmentSlot.Helmet;
-    protected override void Publish() => Single<HelmetShop>.Instance = this;
 }
 
 /// <summary>Glasses.</summary>
-public sealed class GozlukShop : EquipmentPage
+public sealed class GozlukShop : EquipmentPage<GozlukShop>
 {
     public static GozlukShop? gozlukShop => Single<GozlukShop>.Instance;
     public override EquipmentSlot Slot => EquipmentSlot.Glasses;
-    protected override void Publish() => Single<GozlukShop>.Instance = this;
 }
 
 /// <summary>Masks.</summary>
-public sealed class MaskeShop : EquipmentPage
+public sealed class MaskeShop : EquipmentPage<MaskeShop>
 {
     public static MaskeShop? maskeShop => Single<MaskeShop>.Instance;
     public override EquipmentSlot Slot => EquipmentSlot.Mask;
-    protected override void Publish() => Single<MaskeShop>.Instance = this;
 }
