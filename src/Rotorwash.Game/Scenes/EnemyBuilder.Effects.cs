@@ -5,6 +5,7 @@ using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Ui;
 using Rotorwash.Game.Enemies;
+using Rotorwash.Game.Levels.Objects;
 using Rotorwash.Game.Ui;
 
 namespace Rotorwash.Game.Scenes;
@@ -23,7 +24,16 @@ public sealed partial class EnemyBuilder
         var blood = _content.Sprite("effects/blood");
         _blood = Particles("Blood", blood, BloodRed, 26, (3, 7), (0.35f, 0.12f), gravity: -14);
         _meleeBlood = Particles("Melee blood", blood, BloodRed, 14, (2, 5), (0.3f, 0.1f), gravity: -12);
-        _splash = Particles("Blood splash", blood, BloodRed, 8, (1.5f, 4), (0.22f, 0.06f), gravity: -10);
+        List<TextureRegion> splats = [_content.Sprite("effects/blood-splat-1"), _content.Sprite("effects/blood-splat-2")];
+        // A splash is one of two drawn bursts that swells and fades where the shot went in, with a few drops flung off.
+        _splash = new Template("Blood splash", o =>
+        {
+            o.AddComponent(new SpriteRenderer { SortingLayer = SortLayers.Effects, Color = Rgba.White });
+            o.AddComponent(new EnemyBloodSplat { Blood = splats });
+            o.AddComponent(new FlashFade { Seconds = 0.5f, StartScale = 0.45f, EndScale = 0.95f });
+            o.AddComponent(new EffectBurst { Seconds = 0.7f });
+            ConfigureParticles(o.CreateChild("Drops", Vector3.Zero), blood, BloodRed, 8, (1.5f, 4), (0.22f, 0.06f), gravity: -10, additive: false, sound: null);
+        });
         _guardStop = Particles("Guard spark", _content.Sprite("effects/spark"), Spark, 10, (3, 6), (0.25f, 0.04f), gravity: -4, additive: true);
         _rage = Particles("Rage", _content.Sprite("effects/spark"), Rgba.Hex("#ff4a2a"), 24, (1, 3), (0.5f, 0.1f), gravity: 3, additive: true);
         _spawnFlash = Particles("Spawn", _content.Sprite("effects/dust"), Rgba.Hex("#b58cff"), 30, (1, 4), (0.9f, 0.2f), gravity: 1.5f, additive: true, sound: EnemySounds.Spawn);
@@ -44,21 +54,23 @@ public sealed partial class EnemyBuilder
     }
 
     private static Template Particles(string name, TextureRegion sprite, Rgba colour, int count, (float, float) speed, (float, float) size, float gravity, bool additive = false, string? sound = null) =>
-        new(name, o =>
+        new(name, o => ConfigureParticles(o, sprite, colour, count, speed, size, gravity, additive, sound));
+
+    private static void ConfigureParticles(SceneObject o, TextureRegion sprite, Rgba colour, int count, (float, float) speed, (float, float) size, float gravity, bool additive, string? sound)
+    {
+        var clip = Hero.Profile.SoundClips.Find(o.Scene.Runtime, sound);
+        if (clip is not null) o.AddComponent(new AudioSource { Clip = clip, PlayWhenEnabled = true, Spatial = WeaponsBuilder.ShotSpatial });
+        o.AddComponent(new ParticleSystem
         {
-            var clip = Hero.Profile.SoundClips.Find(o.Scene.Runtime, sound);
-            if (clip is not null) o.AddComponent(new AudioSource { Clip = clip, PlayWhenEnabled = true, Spatial = WeaponsBuilder.ShotSpatial });
-            o.AddComponent(new ParticleSystem
-            {
-                Sprite = sprite,
-                Rate = 0,
-                Additive = additive,
-                DestroyWhenDone = true,
-                SortingLayer = SortLayers.Effects,
-                Look = new ParticleLook { Speed = speed, Size = size, StartColor = colour, EndColor = colour.WithAlpha(0), Gravity = new Vector2(0, gravity), Lifetime = (0.35f, 0.7f), Spin = (-360, 360) },
-            });
-            o.AddComponent(new BurstOnStart { Count = count, Linger = clip?.Length ?? 0 });
+            Sprite = sprite,
+            Rate = 0,
+            Additive = additive,
+            DestroyWhenDone = true,
+            SortingLayer = SortLayers.Effects,
+            Look = new ParticleLook { Speed = speed, Size = size, StartColor = colour, EndColor = colour.WithAlpha(0), Gravity = new Vector2(0, gravity), Lifetime = (0.35f, 0.7f), Spin = (-360, 360) },
         });
+        o.AddComponent(new BurstOnStart { Count = count, Linger = clip?.Length ?? 0 });
+    }
 
     /// <summary>The monster's bullet of a variant: plain, life-stealing (5) or splitting (7).</summary>
     private Template BulletFor(int variant)

@@ -7,6 +7,8 @@ using Rotorwash.Engine.Ui;
 using Rotorwash.Game.Hero.Weapons;
 using Rotorwash.Game.Levels.Objects;
 
+using Rotorwash.Game.Enemies;
+
 namespace Rotorwash.Game.Scenes;
 
 public sealed partial class LootBuilder
@@ -16,7 +18,7 @@ public sealed partial class LootBuilder
     private Template Block<T>(string kind, string art, string breakSound) where T : BreakableBlock, new()
     {
         var debris = DebrisPieces(art);
-        var explosion = Burst($"{kind} break", breakSound, shake: 0, (debris, 14, 4.5f), ([_content.Sprite("effects/smoke-puff")], 6, 1.6f));
+        var explosion = WithChunks(Burst($"{kind} break", breakSound, shake: 0, (debris, 14, 4.5f), ([_content.Sprite("effects/smoke-puff")], 6, 1.6f)), debris);
         var chips = Burst($"{kind} chips", null, shake: null, (debris, 3, 3), ([_content.Sprite("effects/spark")], 4, 4));
         var blow = Burst($"{kind} blow", LootSounds.MeleeHit, shake: null, (debris, 5, 3.5f), ([_content.Sprite("effects/impact")], 1, 0.5f));
         var tuning = _tuning.Block(kind);
@@ -60,6 +62,21 @@ public sealed partial class LootBuilder
         canvas.SetActive(false);
         return (canvas, fill);
     }
+
+    /// <summary>A break whose bigger pieces fly as bodies: thrown up and aside, they bounce off the ground and are gone a second later.</summary>
+    private static Template WithChunks(Template burst, TextureRegion[] pieces) => new(burst.Name, o =>
+    {
+        burst.Build(o);
+        foreach (var piece in pieces)
+        {
+            var chunk = o.CreateChild(piece.Name + " chunk");
+            chunk.Layer = (int)GameLayer.Pickup;
+            chunk.AddComponent(new SpriteRenderer { Sprite = piece, SortingLayer = SortLayers.Effects });
+            chunk.AddComponent(new Body2D { Mass = 2 });
+            chunk.AddComponent(new BoxCollider2D { Size = piece.Size * 0.8f });
+            chunk.AddComponent(new AddForce());
+        }
+    });
 
     private TextureRegion[] DebrisPieces(string art) => art.EndsWith("wood", StringComparison.Ordinal)
         ? [_content.Sprite(art + "#Plank"), _content.Sprite(art + "#Splinter"), _content.Sprite(art + "#Chip")]

@@ -6,6 +6,8 @@ using Rotorwash.Engine.Scenes;
 using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Game.Hero.Weapons;
 
+using Rotorwash.Game.Enemies;
+
 namespace Rotorwash.Game.Scenes;
 
 /// <summary>The hero's shots: a body on the hero's shot layer, a tracer, and an impact that waits for a hit.</summary>
@@ -33,10 +35,34 @@ public static partial class WeaponsBuilder
     private static Template Shot(Scene scene, GameContent content, string name, ShotLook look)
     {
         var hit = SoundClips.Find(scene.Runtime, look.Sound);
-        return new(name + " shot", shot => BuildShot(content, look, hit, shot));
+        var dust = StoneDust(content);
+        return new(name + " shot", shot => BuildShot(content, look, hit, dust, shot));
     }
 
-    private static void BuildShot(GameContent content, ShotLook look, AudioClip? hit, SceneObject shot)
+    /// <summary>The puff of grit that a shot knocks out of rock and iron it strikes.</summary>
+    private static Template StoneDust(GameContent content) => new("Shot dust", puff =>
+    {
+        puff.AddComponent(new ParticleSystem
+        {
+            Sprite = Picture(content, "effects/smoke-puff", "effects/dust"),
+            DestroyWhenDone = true,
+            Emitting = false,
+            SortingLayer = SortLayers.Effects,
+            Look = new ParticleLook
+            {
+                Lifetime = (0.3f, 0.55f),
+                Speed = (0.5f, 1.6f),
+                Spread = 360,
+                Size = (0.18f, 0.45f),
+                StartColor = Rgba.Hex("#cbbfae").WithAlpha(0.8f),
+                EndColor = Rgba.Hex("#8f8577").WithAlpha(0),
+                Drag = 3,
+            },
+        });
+        puff.AddComponent(new BurstOnStart { Count = 6 });
+    });
+
+    private static void BuildShot(GameContent content, ShotLook look, AudioClip? hit, Template dust, SceneObject shot)
     {
         shot.Tag = look.Tag;
         shot.Layer = (int)GameLayer.HeroShot;
@@ -59,6 +85,7 @@ public static partial class WeaponsBuilder
         // The struck object may lend its own clip before the burst; the source plays whichever it holds when it comes on.
         impact.AddComponent(new AudioSource { Clip = hit, Volume = look.Loudness, PlayWhenEnabled = true, Spatial = ShotSpatial });
         impact.SetActive(false);
+        shot.AddComponent(new dustEffect { dustCloud = dust });
         shot.AddComponent(new Projectile { Destroysuresi = look.Life, Impact = impact, Trail = trail });
     }
 

@@ -31,6 +31,27 @@ public sealed class BlockBreakTests
     }
 
     [Fact]
+    public void A_break_throws_its_bigger_pieces_up_as_spinning_bodies_that_are_gone_a_second_later()
+    {
+        var stage = new LootStage(seed: 3);
+        var block = stage.Spawn(stage.Builder.WoodBlock).Require<OdunBlok>();
+        block.Transform.Position = new Vector3(0, 0.6f, 0);
+        stage.Host.Frames(1);
+        block.OnContactEnter(Touch(block, stage.Toucher(LootTags.Rocket)));
+        stage.Host.Frames(3);
+        var chunks = stage.Scene.Objects.Where(o => o.Name.EndsWith(" chunk", StringComparison.Ordinal) && o.IsAlive).ToList();
+        Assert.Equal(3, chunks.Count);
+        Assert.All(chunks, c =>
+        {
+            var body = c.Require<Body2D>();
+            Assert.True(body.Velocity.Y > 2, $"{c.Name} rises at {body.Velocity.Y}");
+            Assert.NotEqual(0, body.AngularVelocity);
+        });
+        stage.Host.Seconds(1.1f);
+        Assert.All(chunks, c => Assert.False(c.IsAlive));
+    }
+
+    [Fact]
     public void Iron_blocks_leave_ammunition_or_coins_and_wooden_ones_only_coins()
     {
         var seen = new HashSet<string>();
