@@ -5,6 +5,8 @@ public static class EnemySounds
 {
     public static readonly string[] OrcHurt = ["enemies/orc-hurt-1", "enemies/orc-hurt-2", "enemies/orc-hurt-3"];
     public const string OrcDeath = "enemies/orc-death";
+    /// <summary>The wet slap under a blood splash, one of the two at random.</summary>
+    public const string SplashA = "world/flesh-hit-2", SplashB = "world/flesh-hit-3";
     public static readonly string[] OrcAttack = ["enemies/orc-attack-1", "enemies/orc-attack-2"];
     public static readonly string[] HeavyHurt = ["enemies/heavy-hurt"];
     public const string HeavyDeath = "enemies/heavy-death";

@@ -32,6 +32,8 @@ public sealed partial class EnemyBuilder
             o.AddComponent(new EnemyBloodSplat { Blood = splats });
             o.AddComponent(new FlashFade { Seconds = 0.5f, StartScale = 0.45f, EndScale = 0.95f });
             o.AddComponent(new EffectBurst { Seconds = 0.7f });
+            o.AddComponent(new AudioSource { Volume = 0.55f, Spatial = WeaponsBuilder.ShotSpatial });
+            o.AddComponent(new Hero.Profile.RastgeleSesCal { ses1 = EnemySounds.SplashA, ses2 = EnemySounds.SplashB });
             ConfigureParticles(o.CreateChild("Drops", Vector3.Zero), blood, BloodRed, 8, (1.5f, 4), (0.22f, 0.06f), gravity: -10, additive: false, sound: null);
         });
         _guardStop = Particles("Guard spark", _content.Sprite("effects/spark"), Spark, 10, (3, 6), (0.25f, 0.04f), gravity: -4, additive: true);
