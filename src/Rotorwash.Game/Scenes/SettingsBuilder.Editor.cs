@@ -46,6 +46,10 @@ public static partial class SettingsBuilder
         settings.KontrollerAyarEkrani = editor;
         settings.ButonKontrol = SchemePanel(ui, editor, ControlLayout.ButtonList, sliders, settings.Buton1, settings.Buton1Tut);
         settings.JoystikKontrol = SchemePanel(ui, editor, ControlLayout.StickList, sliders, settings.Buton2, settings.Buton2Tut);
+        // Drawn over everything: a moving control passes behind the others, and the mark shows where it will land.
+        var mark = Widgets.Place(editor, "Drop mark", TopLeft, Vector2.Zero, new Vector2(72), Centre);
+        mark.AddComponent(new UiImage { Sprite = ui.Sprite("hint-ring"), PreserveAspect = true, Color = Widgets.Gold, RaycastTarget = false });
+        mark.AddComponent(new ButonKonumDegistir());
         editor.SetActive(false);
     }
 
@@ -103,7 +107,8 @@ public static partial class SettingsBuilder
     /// <summary>The aim zone: a framed area with the stick at rest in its middle.</summary>
     private static void ZoneFace(Widgets ui, SceneObject control, SceneObject face, EditableControl entry)
     {
-        control.AddComponent(new UiImage { Sprite = ui.Sprite("pill"), Mode = FillMode.Sliced, Color = Rgba.White.WithAlpha(0.16f) });
+        control.AddComponent(new UiImage { Sprite = ui.Sprite("aim-zone"), Mode = FillMode.Sliced });
+        Caption(Widgets.Place(face, "Caption", new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(entry.Size.X - 80, 56), new Vector2(0.5f, 0)), "editor.aimZone", 34, Cream);
         var ring = Widgets.Place(face, "Stick", Centre, Vector2.Zero, new Vector2(entry.Ring), Centre);
         ring.AddComponent(new UiImage { Sprite = ui.Sprite("round-button"), PreserveAspect = true, Color = Rgba.White.WithAlpha(0.8f), RaycastTarget = false });
         var knob = Widgets.Place(ring, "Thumb", Centre, Vector2.Zero, new Vector2(entry.Ring * 0.45f), Centre);

@@ -56,7 +56,7 @@ public static partial class WeaponsBuilder
         var zone = Widgets.Place(sticks, entry.Path, Vector2.Zero, entry.Centre, entry.Size, new Vector2(0.5f));
         // Behind every other control of the set, so that they keep their presses.
         zone.Transform.SiblingIndex = 0;
-        zone.AddComponent(new UiImage { Sprite = ui.Sprite("pill"), Mode = FillMode.Sliced, Color = Rgba.White.WithAlpha(0.07f) });
+        zone.AddComponent(new UiImage { Sprite = ui.Sprite("aim-zone"), Mode = FillMode.Sliced, Color = Rgba.White.WithAlpha(0.35f) });
         var mark = Widgets.Place(zone, "Mark", new Vector2(0.5f), Vector2.Zero, new Vector2(entry.Ring), new Vector2(0.5f));
         mark.AddComponent(new UiImage { Sprite = ui.Sprite("hint-ring"), PreserveAspect = true, Color = Rgba.White.WithAlpha(0.16f), RaycastTarget = false });
         var aim = new JoyNisangahSc { IsDynamicJoystick = true, DynamicJoystickMovementArea = zone.Require<UiRect>() };

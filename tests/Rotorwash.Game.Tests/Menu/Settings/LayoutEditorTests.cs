@@ -177,9 +177,10 @@ public sealed class LayoutEditorTests
         var keys = ControlKeys.Of(ControlLayout.StickList, 4);
         Assert.True(Vector2.Distance(above.Center, new Vector2(host.Store.GetFloat(keys.ButonPrefsX), host.Store.GetFloat(keys.ButonPrefsY))) < 0.01f);
 
-        // Dropped on empty ground, it stays where it is let go.
+        // Dropped on empty ground, it stays where it is let go; the drop mark keeps to the pointer throughout.
         edit.Drag(edit.Of(jump), edit.At(0.5f, 0.5f));
         Assert.True(Vector2.Distance(jump.CanvasRect.Center, new Vector2(960, 540)) < 2);
+        Assert.True(Vector2.Distance(Shown(host, "Drop mark").CanvasRect.Center, new Vector2(960, 540)) < 0.5f);
     }
 
     [Theory]
