@@ -133,6 +133,18 @@ public sealed class LayoutEditorTests
             Assert.True(Vector2.Distance(play.Of(control), expected) < 1.5f, $"{layout[i].Path} stands at {play.Of(control)} in the window, not {expected}");
             Assert.Equal(sizes[layout[i].SizeCode], control.Scale.X, 3);
         }
+        if (list != ControlLayout.StickList) return;
+
+        // A thumb landing in the moved zone brings the aim stick there.
+        var zone = controls.FindChild(ControlLayout.AimArea)!.Require<UiRect>();
+        var aim = zone.Object.GetInChildren<JoyNisangahSc>().Single();
+        var landing = play.Of(zone) + new Vector2(20, -10);
+        play.Press(landing);
+        host.Seconds(0.2f);
+        Assert.True(aim.JoystickHeld);
+        Assert.True(Vector2.Distance(play.Of(aim.Require<UiRect>()), landing) < 1.5f);
+        Assert.True(aim.Opacity > 0.5f);
+        play.Release();
     }
 
     [Theory]
