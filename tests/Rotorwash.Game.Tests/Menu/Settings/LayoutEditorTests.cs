@@ -232,6 +232,33 @@ public sealed class LayoutEditorTests
         Assert.Equal("Row 0", list.Object.Children.First().Name);
     }
 
+    [Theory]
+    // Kept x, y and size (NaN: not kept), and where the control's centre ends up with its scale.
+    [InlineData(float.NaN, float.NaN, float.NaN, 300, 200, 1)]
+    [InlineData(700, float.NaN, float.NaN, 700, 0, 1)]
+    [InlineData(float.NaN, 450, 1.4f, 0, 450, 1.4f)]
+    [InlineData(900, 500, 0.7f, 900, 500, 0.7f)]
+    public void A_play_control_takes_what_is_kept_and_a_missing_coordinate_reads_zero(float x, float y, float size, float atX, float atY, float scale)
+    {
+        var keys = ControlKeys.Of(ControlLayout.StickList, 4);
+        UiRect? control = null;
+        var host = new TestHost(scene =>
+        {
+            if (!float.IsNaN(x)) scene.Runtime.Store.SetFloat(keys.ButonPrefsX, x);
+            if (!float.IsNaN(y)) scene.Runtime.Store.SetFloat(keys.ButonPrefsY, y);
+            if (!float.IsNaN(size)) scene.Runtime.Store.SetFloat(keys.SizeTag, size);
+            var canvas = scene.CreateObject("Canvas");
+            canvas.AddComponent(new Canvas());
+            canvas.AddComponent(new UiRect());
+            var jump = Widgets.Place(canvas, "Jump", Vector2.Zero, new Vector2(300, 200), new Vector2(170), new Vector2(0.5f));
+            jump.AddComponent(new ButonTransformGet { Keys = keys });
+            control = jump.Require<UiRect>();
+        });
+        host.Frames();
+        Assert.True(Vector2.Distance(new Vector2(atX, atY), control!.CanvasRect.Center) < 0.01f);
+        Assert.Equal(new Vector2(scale), control.Scale);
+    }
+
     private sealed class Draggable : Component, IBeginDrag, IDrag
     {
         public void OnBeginDrag(PointerEvent e) { }
