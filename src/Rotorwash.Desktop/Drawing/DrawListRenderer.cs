@@ -15,13 +15,10 @@ internal sealed class DrawListRenderer(GraphicsDevice device, TextureCache textu
     /// <summary>Maps virtual pixels to window pixels, for the given window size.</summary>
     public static Num.Matrix3x2 VirtualToWindow(int width, int height, out Rectangle picture)
     {
-        var scale = Math.Min(width / DrawList.ScreenSize.X, height / DrawList.ScreenSize.Y);
-        var w = DrawList.ScreenSize.X * scale;
-        var h = DrawList.ScreenSize.Y * scale;
-        var x = (width - w) / 2;
-        var y = (height - h) / 2;
-        picture = new Rectangle((int)MathF.Round(x), (int)MathF.Round(y), (int)MathF.Round(w), (int)MathF.Round(h));
-        return Num.Matrix3x2.CreateScale(scale) * Num.Matrix3x2.CreateTranslation(x, y);
+        var box = Letterbox.For(width, height);
+        var p = box.Picture;
+        picture = new Rectangle((int)MathF.Round(p.X), (int)MathF.Round(p.Y), (int)MathF.Round(p.Width), (int)MathF.Round(p.Height));
+        return box.VirtualToWindow;
     }
 
     public void Render(DrawList list, int width, int height)

@@ -39,14 +39,7 @@ public static partial class WeaponsBuilder
         sticks.Require<UiRect>().Stretch(0);
         PlayHud.Arrows(ui, sticks, paired: true);
         Stick(ui, sticks, new JoystickAtes(), "Fire", new Vector2(-60, -40), 260);
-        // The aim stick comes to the finger anywhere in the set's free space.
-        var aimArea = Widgets.Place(sticks, "Aim area", Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        aimArea.Require<UiRect>().Stretch();
-        aimArea.Transform.SiblingIndex = 0;
-        aimArea.AddComponent(new UiImage { Color = Rgba.White.WithAlpha(0) });
-        var aim = new JoyNisangahSc { IsDynamicJoystick = true, DynamicJoystickMovementArea = aimArea.Require<UiRect>() };
-        aimArea.AddComponent(new StickForward { Stick = aim });
-        Stick(ui, sticks, aim, "Fire", new Vector2(-330, -230), 150);
+        AimZone(ui, sticks);
         ActionButtons(ui, sticks);
         ControlLayout.Restore(sticks, ControlLayout.StickList);
         // Without a stored choice the button scheme shows.
@@ -54,6 +47,21 @@ public static partial class WeaponsBuilder
         sticks.SetActive(scheme == 2);
         buttons.SetActive(scheme != 2);
         return new ControlSets(buttons, sticks, Crosshair(scene, ui));
+    }
+
+    /// <summary>The aim stick waits unseen in a faint zone and comes to the finger that lands there.</summary>
+    private static void AimZone(Widgets ui, SceneObject sticks)
+    {
+        var entry = ControlLayout.Sticks.Single(c => c.IsZone);
+        var zone = Widgets.Place(sticks, entry.Path, Vector2.Zero, entry.Centre, entry.Size, new Vector2(0.5f));
+        // Behind every other control of the set, so that they keep their presses.
+        zone.Transform.SiblingIndex = 0;
+        zone.AddComponent(new UiImage { Sprite = ui.Sprite("aim-zone"), Mode = FillMode.Sliced, Color = Rgba.White.WithAlpha(0.35f) });
+        var mark = Widgets.Place(zone, "Mark", new Vector2(0.5f), Vector2.Zero, new Vector2(entry.Ring), new Vector2(0.5f));
+        mark.AddComponent(new UiImage { Sprite = ui.Sprite("hint-ring"), PreserveAspect = true, Color = Rgba.White.WithAlpha(0.16f), RaycastTarget = false });
+        var aim = new JoyNisangahSc { IsDynamicJoystick = true, DynamicJoystickMovementArea = zone.Require<UiRect>() };
+        zone.AddComponent(new StickForward { Stick = aim });
+        Stick(ui, zone, aim, "Fire", Vector2.Zero, entry.Ring, new Vector2(0.5f));
     }
 
     private static void ActionButtons(Widgets ui, SceneObject set)
@@ -79,9 +87,9 @@ public static partial class WeaponsBuilder
         Widgets.Label(cap, key, 24, stroke: 3);
     }
 
-    private static void Stick(Widgets ui, SceneObject parent, Joystick stick, string icon, Vector2 position, float size)
+    private static void Stick(Widgets ui, SceneObject parent, Joystick stick, string icon, Vector2 position, float size, Vector2? anchor = null)
     {
-        var ring = Widgets.Place(parent, stick.GetType().Name, BottomRight, position, new Vector2(size));
+        var ring = Widgets.Place(parent, stick.GetType().Name, anchor ?? BottomRight, position, new Vector2(size));
         ring.AddComponent(new UiImage { Sprite = ui.Sprite("round-button"), PreserveAspect = true, Color = Rgba.White.WithAlpha(0.7f) });
         var knob = Widgets.Place(ring, "Thumb", new Vector2(0.5f), Vector2.Zero, new Vector2(size * 0.45f), new Vector2(0.5f));
         knob.AddComponent(new UiImage { Sprite = ui.Sprite("round-button"), PreserveAspect = true, RaycastTarget = false });

@@ -20,6 +20,8 @@ public abstract class Joystick : Component, IPointerDown, IDrag, IPointerUp
     private float _radiusSqr;
     private UiImage? _background;
     private UiImage? _knobImage;
+    // The knob's own picture and what is drawn on it fade together, so nothing of it lingers where the stick was let go.
+    private UiImage[] _knobImages = [];
     private Vector2 _home;
 
     public string XAxis { get; set; } = GameControls.Horizontal;
@@ -47,6 +49,7 @@ public abstract class Joystick : Component, IPointerDown, IDrag, IPointerUp
         _radiusSqr = MovementAreaRadius * MovementAreaRadius;
         _background = Get<UiImage>();
         _knobImage = Thumb?.Get<UiImage>();
+        _knobImages = Thumb?.Object.GetInChildren<UiImage>(includeInactive: true).ToArray() ?? [];
         if (!IsDynamicJoystick) return;
         _background?.RaycastTarget = false;
         Opacity = 0;
@@ -108,7 +111,7 @@ public abstract class Joystick : Component, IPointerDown, IDrag, IPointerUp
     {
         Opacity = Math.Clamp(Opacity + (JoystickHeld ? step : -step) * 4, 0, 1);
         _background?.Color = _background.Color.WithAlpha(Opacity);
-        _knobImage?.Color = _knobImage.Color.WithAlpha(Opacity);
+        foreach (var image in _knobImages) image.Color = image.Color.WithAlpha(Opacity);
     }
 
     private UiRect MakeMovementArea()

@@ -8,5 +8,7 @@ public sealed class ButonTransformGet : Component
 {
     public required ControlKeys Keys { get; init; }
 
-    protected override void Start() => Keys.Restore(Store, Require<UiRect>());
+    protected override void Start() => Restore();
+
+    public void Restore() => Keys.Restore(Store, Require<UiRect>());
 }

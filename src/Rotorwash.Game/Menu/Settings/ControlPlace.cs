@@ -39,6 +39,17 @@ public static class ControlPlace
 
     public static void MoveCentre(UiRect control, Vector2 centre) => control.CanvasPosition += centre - Centre(control);
 
+    /// <summary>Hangs a control from another element, keeping its centre where it stands on the screen.</summary>
+    public static void Reparent(UiRect control, UiRect parent, int? siblingIndex = null)
+    {
+        var centre = Centre(control);
+        control.Object.Transform.SetParent(parent.Object.Transform, keepWorldPose: false);
+        if (siblingIndex is { } index) control.Object.Transform.SiblingIndex = index;
+        control.AnchorMin = control.AnchorMax = Vector2.Zero;
+        control.MarkChanged();
+        MoveCentre(control, centre);
+    }
+
     /// <summary>Scales a control about its centre, as the editor shows it, whatever its pivot.</summary>
     public static void Resize(UiRect control, float scale)
     {

@@ -25,11 +25,13 @@ public sealed partial class GameSettings
     /// <summary>Opens the editor on the stick scheme.</summary>
     public void JoystikKontrolEkranDuzenle() => OpenEditor(JoystikKontrol, ButonKontrol);
 
+    /// <summary>Closes the editor; behind the pause menu, the level's controls take their new places at once.</summary>
     public void KontrollerDuzenleEkraniKapat()
     {
         KontrollerAyarEkrani?.SetActive(false);
         ButonKontrol?.SetActive(false);
         JoystikKontrol?.SetActive(false);
+        foreach (var control in Scene.Objects.SelectMany(o => o.GetAll<ButonTransformGet>()).ToList()) control.Restore();
     }
 
     /// <summary>Puts the open panel's controls back in their default places and keeps those.</summary>

@@ -11,6 +11,8 @@ public sealed class UIDrag : Component, IPointerDown, IBeginDrag, IDrag, IEndDra
     /// <summary>Which size slider this control shows when touched (see <see cref="KontrollerSizeSliderSetting"/>).</summary>
     public int secim { get; set; }
     public UiSlider? slidersize { get; set; }
+    /// <summary>Where the control hangs between drags: its scheme's panel.</summary>
+    public UiRect? Home { get; set; }
 
     public Vector2 startPosition { get; private set; }
     public Vector2 diffPosition { get; private set; }
@@ -27,6 +29,8 @@ public sealed class UIDrag : Component, IPointerDown, IBeginDrag, IDrag, IEndDra
         startPosition = ControlPlace.Centre(ButonTrans);
         diffPosition = e.Position - startPosition;
         UiEvents.Of(Runtime).Selected = Object;
+        // Drawn behind the others while it moves, so that a drop lands on the control beneath the pointer.
+        if (Home is not null) ControlPlace.Reparent(ButonTrans, Home, siblingIndex: 0);
         Store.SetInt(SettingsKeys.Sizesecim, secim);
         slidersize?.SetValueWithoutNotify(ButonTrans.Scale.X);
     }
@@ -37,6 +41,7 @@ public sealed class UIDrag : Component, IPointerDown, IBeginDrag, IDrag, IEndDra
 
     public void OnEndDrag(PointerEvent e)
     {
+        if (Home is not null) ControlPlace.Reparent(ButonTrans, Home);
         Keys.KeepPlace(Store, ButonTrans);
         Store.Save();
     }

@@ -100,6 +100,32 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
+    public void Behind_the_pause_menu_closing_the_editor_puts_the_level_s_controls_in_their_new_places_at_once()
+    {
+        var (host, settings) = Level(store => store.SetInt(WeaponKeys.Butoncontrol, GameSettings.StickScheme));
+        settings.JoystikKontrolEkranDuzenle();
+        host.Frames();
+        var jump = settings.Buton2[4];
+        host.Input.PointerAt(ControlPlace.Centre(jump));
+        host.Input.PointerHold();
+        host.Frames();
+        foreach (var step in Enumerable.Range(1, 10))
+        {
+            host.Input.PointerAt(new Vector2(1505 - step * 50, 945 - step * 40));
+            host.Frames();
+        }
+        host.Input.PointerRelease();
+        host.Frames();
+        var inPlay = InPlay(host, "ButtonJoys", "Jump");
+        Assert.True(Vector2.Distance(ControlPlace.Centre(inPlay), new Vector2(1505, 945)) < 1);
+
+        settings.KontrollerDuzenleEkraniKapat();
+        Assert.True(Vector2.Distance(ControlPlace.Centre(inPlay), new Vector2(1005, 545)) < 1);
+        // The other scheme's set, switched off meanwhile, holds its own places.
+        Assert.True(Vector2.Distance(ControlPlace.Centre(InPlay(host, "ButtonNormal", "Jump")), new Vector2(1505, 945)) < 1);
+    }
+
+    [Fact]
     public void A_first_start_turns_auto_aim_on_leaves_the_scheme_unchosen_and_each_choice_acts_at_once()
     {
         var (host, settings) = Level();
