@@ -17,7 +17,7 @@ namespace Rotorwash.Playtest.Shots;
 /// Draws contact sheets of every wearable on the shop's preview figure, standing and in mid-stride, at the size a level
 /// shows him and at twice that, so that a piece that floats, slips or hides behind another is seen at once.
 /// </summary>
-internal sealed class WardrobeCamera : Microsoft.Xna.Framework.Game
+internal sealed class WardrobeCamera : OffscreenCamera
 {
     /// <summary>Virtual pixels to a world unit in a level: the camera shows 14 units of the 1080.</summary>
     private const float PlaySize = 1080 / 14f;
@@ -34,13 +34,6 @@ internal sealed class WardrobeCamera : Microsoft.Xna.Framework.Game
     {
         _folder = folder;
         _output = output;
-        _ = new GraphicsDeviceManager(this)
-        {
-            PreferredBackBufferWidth = 320,
-            PreferredBackBufferHeight = 180,
-            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
-            GraphicsProfile = GraphicsProfile.HiDef,
-        };
     }
 
     /// <summary>Whether the shop's figure was found and every sheet drawn.</summary>
