@@ -144,8 +144,6 @@ internal sealed class WardrobeCamera : OffscreenCamera
         {
             using var target = new RenderTarget2D(GraphicsDevice, Width * scale, Height * scale, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
             GraphicsDevice.SetRenderTarget(target);
-            // The first drawing of a page can show a piece with another atlas's pixels while its texture loads; the second is right.
-            renderer.Render(page, Width * scale, Height * scale);
             renderer.Render(page, Width * scale, Height * scale);
             GraphicsDevice.SetRenderTarget(null);
             var file = Path.Combine(_folder, $"{name}{suffix}.png");
