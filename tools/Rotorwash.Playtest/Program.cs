@@ -33,4 +33,13 @@ shots.SetAction(result =>
     return camera.Missed == 0 ? 0 : 1;
 });
 root.Subcommands.Add(shots);
+var sheets = new Option<string>("--out") { Description = "The folder for the sheets.", Required = true };
+var wardrobe = new Command("wardrobe", "Draws every wearable on the shop's figure, standing and running, at play size and at twice that.") { sheets };
+wardrobe.SetAction(result =>
+{
+    using var camera = new Rotorwash.Playtest.Shots.WardrobeCamera(result.GetValue(sheets)!, Console.Out);
+    camera.Run();
+    return camera.Done ? 0 : 1;
+});
+root.Subcommands.Add(wardrobe);
 return root.Parse(args).Invoke();

@@ -20,6 +20,9 @@ internal sealed class TextureCache(GraphicsDevice device, string root, Action<st
         {
             using var stream = File.OpenRead(file);
             texture = Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
+            // Loading binds the new page behind the device's back; forget what it thinks is bound, or the next
+            // quads of the page before it would be drawn with this one's pixels.
+            device.Textures[0] = null;
         }
         catch (Exception fault) when (fault is IOException or InvalidOperationException or UnauthorizedAccessException)
         {

@@ -34,6 +34,8 @@ public sealed partial class Character
         ShowWorn(MaskRenderer, Mask);
         Show(EarringsRenderer, Earrings);
         ShowMatching(ArmorRenderers, Armor);
+        // An armour's sleeves are pieces the rig keeps switched off; one without sleeves leaves the shirt showing.
+        foreach (var piece in ArmorRenderers) piece.Enabled = piece.Sprite is not null;
         Show(CapeRenderer, Cape);
         Show(BackRenderer, Back);
         Show(PrimaryMeleeWeaponRenderer, PrimaryMeleeWeapon);

@@ -28,7 +28,8 @@ public static class HeroPieces
     public const string Torso = "Body";
 
     public static readonly string[] Body = ["LegL", "ShinL", "FootL", "ArmL", "ForearmL", "HandL", "LegR", "ShinR", "FootR", "Pelvis", "Body", "ArmR", "ForearmR", "HandR"];
-    public static readonly string[] Armor = ["Armor"];
+    /// <summary>The torso piece, then the sleeves or plates on each upper arm and forearm.</summary>
+    public static readonly string[] Armor = ["Armor", "ArmorArmL", "ArmorForearmL", "ArmorArmR", "ArmorForearmR"];
     /// <summary>The pieces every firearm's art is cut into.</summary>
     public static readonly string[] Firearm = ["Gun", "Magazine", "Slide"];
 }

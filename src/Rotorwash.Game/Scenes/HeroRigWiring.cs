@@ -84,7 +84,8 @@ internal static class HeroRigWiring
         hero.Glasses = hero.GlassesRenderer is { Enabled: true } glasses ? glasses.Sprite : null;
         hero.Mask = hero.MaskRenderer is { Enabled: true } mask ? mask.Sprite : null;
         hero.Earrings = hero.EarringsRenderer?.Sprite;
-        hero.Armor = Sprites(hero.ArmorRenderers);
+        // Likewise the sleeves: the armour he is drawn in has none.
+        hero.Armor = Sprites(hero.ArmorRenderers.Where(r => r.Enabled));
         hero.Cape = hero.CapeRenderer?.Sprite;
         hero.Back = hero.BackRenderer?.Sprite;
         hero.Shield = hero.ShieldRenderer?.Sprite;

@@ -119,4 +119,23 @@ public sealed class AimTests
         Assert.Equal(" 0", armed.Reload.Sarjortext.Text);
         Assert.Contains(armed.Host.Scene.Objects, o => o.Tag == ShotTags.Bow && o.Get<Projectile>() is not null);
     }
+
+    [Fact]
+    public void The_bow_in_hand_is_the_one_the_rig_was_dressed_with_not_only_the_stored_one()
+    {
+        var armed = new ArmedHero(store =>
+        {
+            store.SetString(EquipmentKeys.Ok, "BattleBow");
+            store.SetString(EquipmentKeys.OkMuSilahMi, EquipmentValues.Bow);
+        });
+        var bow = armed.Controls.BowShooting!;
+        armed.Host.Frames(1);
+        string Held() => bow.Limb!.Object.Get<Engine.Rendering.SpriteRenderer>()!.Sprite!.Name;
+        Assert.StartsWith("weapons/battlebow#", Held());
+
+        // As the shop's figure is dressed when a bow is tried on.
+        armed.Character.EquipBow(armed.Character.SpriteCollection![Equipment.RigSlot.Bow].Single(e => e.Name == "CompositeBow").Sprites);
+        armed.Host.Frames(1);
+        Assert.StartsWith("weapons/compositebow#", Held());
+    }
 }

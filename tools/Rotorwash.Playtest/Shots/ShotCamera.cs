@@ -8,7 +8,7 @@ namespace Rotorwash.Playtest.Shots;
 
 /// <summary>Takes the pictures of the shot table with the window's renderer, at the full 1920×1080 of the virtual screen.</summary>
 /// <remarks>It needs a display for its graphics context (a virtual one will do) but shows nothing itself.</remarks>
-internal sealed class ShotCamera : Microsoft.Xna.Framework.Game
+internal sealed class ShotCamera : OffscreenCamera
 {
     private static readonly int Width = (int)DrawList.ScreenSize.X, Height = (int)DrawList.ScreenSize.Y;
     private readonly string _folder;
@@ -20,13 +20,6 @@ internal sealed class ShotCamera : Microsoft.Xna.Framework.Game
         _folder = folder;
         _language = language;
         _output = output;
-        _ = new GraphicsDeviceManager(this)
-        {
-            PreferredBackBufferWidth = 320,
-            PreferredBackBufferHeight = 180,
-            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
-            GraphicsProfile = GraphicsProfile.HiDef,
-        };
     }
 
     /// <summary>Pictures that could not be reached.</summary>

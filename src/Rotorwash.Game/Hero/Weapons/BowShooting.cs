@@ -77,10 +77,11 @@ public sealed partial class BowShooting : Component
         if (arrow.Get<Body2D>() is { } body) body.Velocity = aim * ArrowSpeed * Random.Range(0.85f, 1.15f);
     }
 
-    // The bow named by the stored "ok" hangs in the hand while the bow is the weapon in hand.
+    // The bow the rig was last dressed with hangs in the hand while the bow is the weapon in hand, so that the
+    // shop's figure holds the one being tried on; before any dressing, the stored "ok" names it.
     private void HoldBow()
     {
-        var name = Store.GetString(EquipmentKeys.Ok);
+        var name = DressedBow(Get<Character>()) ?? Store.GetString(EquipmentKeys.Ok);
         if (name != _bowName && BowArt is not null && Hand is not null)
         {
             _bowName = name;
@@ -91,6 +92,16 @@ public sealed partial class BowShooting : Component
             Limb = _bow.FindChild("Limb")?.Transform;
         }
         _bow?.SetActive(InHand);
+    }
+
+    /// <summary>The bow's file name, from the sprites the rig holds in its bow slot (weapons/compositebow#Limb).</summary>
+    private static string? DressedBow(Character? hero)
+    {
+        if (hero?.Bow is not [var first, ..]) return null;
+        var name = first.Name;
+        var hash = name.IndexOf('#', StringComparison.Ordinal);
+        if (hash >= 0) name = name[..hash];
+        return name[(name.LastIndexOf('/') + 1)..];
     }
 
     private void ShowNockedArrow(bool drawn)
