@@ -101,7 +101,8 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
     {
         var clip = Hero.Profile.SoundClips.Find(scene.Runtime, sound.Clip);
         var holder = o.CreateChild("Motion sound");
-        var source = holder.AddComponent(new AudioSource { Clip = clip, Loop = sound.Loop, PlayWhenEnabled = sound.Loop, Volume = 0.7f, Spatial = ObjectSounds.HazardReach });
+        // A loop is ambience and sits under the fight; a stroke is an event and speaks up.
+        var source = holder.AddComponent(new AudioSource { Clip = clip, Loop = sound.Loop, PlayWhenEnabled = sound.Loop, Volume = sound.Loop ? 0.4f : 0.8f, Spatial = ObjectSounds.HazardReach });
         if (sound.Loop) Culled(holder);
         else engel.Stroke += () => { if (clip is not null) source.PlayOneShot(clip); };
     }
@@ -190,7 +191,8 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
             Clip = Hero.Profile.SoundClips.Find(scene.Runtime, ObjectSounds.Waterfall),
             Loop = true,
             PlayWhenEnabled = true,
-            Volume = 0.8f,
+            // Over the music but under the shots, at the foot of the fall.
+            Volume = 0.45f,
             Spatial = ObjectSounds.HazardReach with { MinDistance = spec.Width / 2 + 3, MaxDistance = 30 },
         });
         Culled(roar);
