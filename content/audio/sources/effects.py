@@ -670,7 +670,7 @@ def _(rng):
 
 @clip("hero/jump-2", "hero-voice", "Hero jumps: effort 'hah'")
 def _(rng):
-    return mix([(_vox(rng, 0.22, [140, 160, 150], [A, A, UH], 0.45), 0, 1), (_whoosh(rng, 0.2, 600, 2000, 0.06), 0, 0.3)])
+    return mix([(_vox(rng, 0.26, [175, 205, 185], [A, A, UH], 0.45), 0, 1), (_whoosh(rng, 0.2, 600, 2000, 0.06), 0, 0.3)])
 
 
 @clip("hero/jump-3", "hero-voice", "Hero jumps: grunted 'hnn'")
@@ -726,7 +726,7 @@ def _(rng):
 
 @clip("enemies/orc-attack-2", "enemy-voice", "Orc attacks: heavy chop with a snarl")
 def _(rng):
-    return mix([(_whoosh(rng, 0.4, 2200, 500, 0.2, 1.2, 0.5), 0.08, 0.9), (_orc(rng, 0.35, [85, 105, 90], [E, A, UH], 0.5), 0, 0.9)])
+    return mix([(_whoosh(rng, 0.4, 2200, 500, 0.2, 1.2, 0.5), 0.08, 0.9), (_orc(rng, 0.4, [72, 92, 70], [E, A, UH], 0.5), 0, 0.9)])
 
 
 @clip("enemies/orc-hurt-1", "enemy-voice", "Orc struck: thump and a yelp")

@@ -171,7 +171,7 @@ internal static class RopePuzzleScene
 }
 
 /// <summary>The frog pond's sounds, by clip name.</summary>
-internal static class RopeSounds
+public static class RopeSounds
 {
     public const string Gulp = "world/frog-gulp";
     public const string Cut = "world/rope-cut";
