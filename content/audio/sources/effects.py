@@ -998,3 +998,16 @@ def _(rng):
     fizz = hp(noise(0.3, rng) * (rng.uniform(0, 1, int(0.3 * SR)) > 0.9), 5000) * env_exp(0.3, 0.2)
     tinkles = mix([(_metal_click(rng, rng.uniform(4000, 7000), 0.04), rng.uniform(0.03, 0.3), rng.uniform(0.2, 0.5)) for _ in range(7)])
     return mix([(fizz, 0, 0.7), (tinkles, 0, 1)])
+
+
+@clip("world/crate-scrape", "loop", "A wooden crate pushed over stone: a gritty, juddering scrape; loops seamlessly", loop=True)
+def _(rng):
+    dur = 1.0
+    n = int(dur * SR)
+    t = np.arange(n) / SR
+    # The crate judders as it catches and slips, a dozen times a second.
+    judder = 0.55 + 0.45 * np.abs(np.sin(2 * np.pi * 6 * t)) ** 0.5
+    grit = _loop_noise(n, rng, 400, 4500, 0.4) * judder
+    creak = np.sin(2 * np.pi * 180 * t + 2 * np.sin(2 * np.pi * 3 * t)) * 0.12 * judder
+    thud = _loop_noise(n, rng, 40, 300, 0.5) * 0.5
+    return grit + creak + thud

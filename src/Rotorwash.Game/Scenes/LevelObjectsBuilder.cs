@@ -137,6 +137,14 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
         crate.Transform.Interpolate = true;
         crate.AddComponent(new Body2D { Mass = 3, FixedRotation = true, LinearDrag = 0.5f });
         crate.AddComponent(new BoxCollider2D { Size = new Vector2(CrateSize), Friction = 0.6f });
+        var scrape = crate.AddComponent(new AudioSource
+        {
+            Clip = Hero.Profile.SoundClips.Find(scene.Runtime, ObjectSounds.CrateScrape),
+            Loop = true,
+            Volume = 0.5f,
+            Spatial = ObjectSounds.HazardReach,
+        });
+        crate.AddComponent(new CrateScrape { Source = scrape });
         Look(crate, content.Sprite(Art + "crate"), Vector2.Zero, SortLayers.Play, 292);
     }
 

@@ -36,6 +36,8 @@ public static class ObjectSounds
     public const string BladeHit = "world/blade-hit";
     /// <summary>The roar of falling water; loops.</summary>
     public const string Waterfall = "world/waterfall";
+    /// <summary>A crate pushed along the ground; loops while it slides.</summary>
+    public const string CrateScrape = "world/crate-scrape";
     /// <summary>What a moving obstacle sounds like while it moves, by its look: a loop, or a stroke at each turn of its motion.</summary>
     public static readonly IReadOnlyDictionary<string, (string Clip, bool Loop)> Obstacles = new Dictionary<string, (string, bool)>
     {
