@@ -14,10 +14,10 @@ internal sealed class SpeakerOut(string folder) : IAudioOut
 {
     private const string MusicFolder = "music/";
     /// <summary>
-    /// The whole mix sits 3 dB down: each clip peaks near full scale on its own, and a fight that stacks shots,
+    /// The whole mix sits 6 dB down: each clip peaks near full scale on its own, and a fight that stacks shots,
     /// blasts and cries must not run past it on a device that clamps instead of limiting.
     /// </summary>
-    private const float Headroom = 0.708f;
+    private const float Headroom = 0.5f;
 
     private readonly Dictionary<string, Task<Pcm>> _decoding = [];
     private readonly Dictionary<string, SoundEffect> _clips = [];

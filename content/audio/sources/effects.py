@@ -670,7 +670,7 @@ def _(rng):
 
 @clip("hero/jump-2", "hero-voice", "Hero jumps: effort 'hah'")
 def _(rng):
-    return mix([(_vox(rng, 0.22, [140, 160, 150], [A, A, UH], 0.45), 0, 1), (_whoosh(rng, 0.2, 600, 2000, 0.06), 0, 0.3)])
+    return mix([(_vox(rng, 0.26, [175, 205, 185], [A, A, UH], 0.45), 0, 1), (_whoosh(rng, 0.2, 600, 2000, 0.06), 0, 0.3)])
 
 
 @clip("hero/jump-3", "hero-voice", "Hero jumps: grunted 'hnn'")
@@ -726,7 +726,7 @@ def _(rng):
 
 @clip("enemies/orc-attack-2", "enemy-voice", "Orc attacks: heavy chop with a snarl")
 def _(rng):
-    return mix([(_whoosh(rng, 0.4, 2200, 500, 0.2, 1.2, 0.5), 0.08, 0.9), (_orc(rng, 0.35, [85, 105, 90], [E, A, UH], 0.5), 0, 0.9)])
+    return mix([(_whoosh(rng, 0.4, 2200, 500, 0.2, 1.2, 0.5), 0.08, 0.9), (_orc(rng, 0.4, [72, 92, 70], [E, A, UH], 0.5), 0, 0.9)])
 
 
 @clip("enemies/orc-hurt-1", "enemy-voice", "Orc struck: thump and a yelp")
@@ -840,3 +840,174 @@ def _(rng):
     swirl = sweep_bp(noise(1.0, rng), 200, 1500, 2) * env_bell(1.0, 0.7) * (0.7 + 0.3 * np.sin(2 * np.pi * 7 * time(1.0)))
     hit = sat(osc(glide(0.4, 110, 40)) * env_exp(0.4, 0.3), 2)
     return reverb(mix([(swirl, 0, 1), (hit, 0.7, 0.8)]), 1.2, 0.35, rng=rng)
+
+
+# ---------------------------------------------------------------------------------------------
+# Hazards and scenery: blades, crushers, chains, waterfalls, and the frog pond.
+
+def _loop_noise(n, rng, lo, hi, tilt=0.0):
+    """Periodic noise like _periodic_noise, its spectrum tilted by f^-tilt (0 white, 0.5 pink, 1 brown)."""
+    spectrum = np.fft.rfft(rng.standard_normal(n))
+    f = np.fft.rfftfreq(n, 1 / SR)
+    spectrum[(f < lo) | (f > hi)] = 0
+    spectrum[f > 0] *= f[f > 0] ** -tilt
+    x = np.fft.irfft(spectrum, n)
+    return x / (np.abs(x).max() + 1e-12)
+
+
+def _wrap_add(out, sound, at):
+    """Adds a sound into a loop at a sample index, wrapping its tail round to the start."""
+    idx = (at + np.arange(len(sound))) % len(out)
+    np.add.at(out, idx, sound)
+
+
+@clip("world/waterfall", "loop", "Waterfall: a deep roar of falling water with spray and splashes; loops seamlessly", loop=True)
+def _(rng):
+    dur = 4.0
+    n = int(dur * SR)
+    t = np.arange(n) / SR
+    roar = _loop_noise(n, rng, 60, 7000, 0.55)
+    # The roar surges a little, at whole cycles of the loop so that it wraps without a seam.
+    surge = 1 + 0.12 * np.sin(2 * np.pi * 0.5 * t) + 0.07 * np.sin(2 * np.pi * 1.25 * t + 1.3)
+    rumble = _loop_noise(n, rng, 25, 180, 0.3) * (1 + 0.2 * np.sin(2 * np.pi * 0.75 * t))
+    spray = _loop_noise(n, rng, 3000, 9000, 0.0) * (0.8 + 0.2 * np.sin(2 * np.pi * 1.75 * t + 0.4))
+    out = roar * surge * 0.9 + rumble * 0.55 + spray * 0.18
+    for _ in range(60):
+        f = rng.uniform(500, 1600)
+        d = rng.uniform(0.02, 0.05)
+        drop = np.sin(2 * np.pi * np.cumsum(glide(d, f * 0.7, f * 1.3)) / SR) * env_exp(d, d * 0.6)
+        _wrap_add(out, drop * rng.uniform(0.05, 0.15), int(rng.uniform(0, n)))
+    return out
+
+
+@clip("world/saw-whine", "loop", "Spinning saw blade: a metallic whine with the buzz of its teeth; loops seamlessly", loop=True)
+def _(rng):
+    dur = 1.0
+    n = int(dur * SR)
+    t = np.arange(n) / SR
+    # Whole-number frequencies over a one-second loop repeat exactly; the slow wobble is a whole cycle too.
+    wobble = 0.9 * np.sin(2 * np.pi * 3 * t)
+    whine = sum(a * np.sin(2 * np.pi * f * t + wobble * f / 1320) for f, a in ((1320, 1), (2640, 0.45), (3960, 0.25), (5280, 0.12)))
+    teeth = 0.55 + 0.45 * np.sin(2 * np.pi * 72 * t) ** 2
+    grind = _loop_noise(n, rng, 2500, 8000) * (0.6 + 0.4 * np.sin(2 * np.pi * 36 * t) ** 2)
+    hum = np.sin(2 * np.pi * 110 * t) * 0.25
+    return whine * teeth * 0.35 + grind * 0.3 + hum
+
+
+@clip("world/roller-rumble", "loop", "Spiked roller on stone: a heavy rolling rumble and grinding spikes; loops seamlessly", loop=True)
+def _(rng):
+    dur = 2.0
+    n = int(dur * SR)
+    t = np.arange(n) / SR
+    phase = (t * 3) % 1  # three spike strikes a second
+    strike = np.exp(-phase * 18)
+    rumble = _loop_noise(n, rng, 25, 260, 0.5) * (0.7 + 0.3 * strike)
+    crunch = _loop_noise(n, rng, 700, 3500, 0.2) * strike
+    body = np.sin(2 * np.pi * 48 * t) * strike * 0.5
+    return rumble + crunch * 0.55 + body
+
+
+@clip("world/carrier-hum", "loop", "Carrier platform: a geared winch humming and its chain clicking over the cogs; loops seamlessly", loop=True)
+def _(rng):
+    dur = 2.0
+    n = int(dur * SR)
+    t = np.arange(n) / SR
+    motor = sum(a * np.sin(2 * np.pi * f * t) for f, a in ((90, 1), (180, 0.5), (270, 0.3), (450, 0.12)))
+    motor *= 1 + 0.15 * np.sin(2 * np.pi * 1.5 * t)
+    out = motor * 0.35 + _loop_noise(n, rng, 100, 900, 0.5) * 0.25
+    for k in range(16):  # eight cog clicks a second
+        _wrap_add(out, _metal_click(rng, rng.uniform(1800, 2600), 0.03) * rng.uniform(0.35, 0.5), int(k * n / 16))
+    return out
+
+
+@clip("world/crusher-slam", "impact", "Crusher slams down: a heavy iron-on-stone boom and crumbling grit")
+def _(rng):
+    boom = sat(osc(glide(0.6, 95, 32, 1.8)) * env_exp(0.6, 0.45), 2.2)
+    thud = lp(noise(0.25, rng), 350) * env_exp(0.25, 0.16)
+    clang = _iron(rng, 190, 0.5)
+    grit = bp(noise(0.7, rng) * (rng.uniform(0, 1, int(0.7 * SR)) > 0.93), 1200, 6000) * env_exp(0.7, 0.5)
+    return reverb(mix([(boom, 0, 1), (thud, 0, 1), (clang, 0.003, 0.45), (grit, 0.04, 0.35)]), 0.9, 0.25, rng=rng)
+
+
+@clip("world/mace-whoosh", "swing", "Swinging mace: a heavy whoom through the air and a creak of its chain")
+def _(rng):
+    creak = mix([(_metal_click(rng, rng.uniform(900, 1400), 0.05), k * 0.05, 0.35) for k in range(3)])
+    return mix([(_whoosh(rng, 0.6, 260, 1000, 0.3, 1.0, 1.2), 0, 1), (creak, 0, 0.5)])
+
+
+@clip("world/chain-break", "block", "Chain link shot through: a sharp snap and the loose links rattling")
+def _(rng):
+    snap = plus(_metal_click(rng, 3800, 0.06, 0.3, 0.004), _iron(rng, 900, 0.25) * 0.5)
+    rattle = mix([(_metal_click(rng, rng.uniform(2200, 4200), 0.035), 0.05 + k * rng.uniform(0.03, 0.06), rng.uniform(0.2, 0.5)) for k in range(10)])
+    return reverb(mix([(snap, 0, 1), (rattle, 0.02, 0.7)]), 0.5, 0.18, rng=rng)
+
+
+@clip("world/blade-hit", "impact", "Struck by a blade or a mace: steel biting with a ring and a thump")
+def _(rng):
+    scrape = sweep_bp(noise(0.12, rng), 5000, 2000, 3) * env_exp(0.12, 0.08)
+    ring = modes([2300, 3450, 5100], [0.25, 0.2, 0.15], [1, 0.5, 0.3], 0.3, rng=rng, spread=0.03)
+    return mix([(_flesh(rng, 140, 0.6, 0.5), 0, 1), (scrape, 0, 0.5), (ring, 0, 0.12)])
+
+
+@clip("world/frog-gulp", "pickup", "The frog swallows the sweet: a wet, throaty gulp and a satisfied croak")
+def _(rng):
+    gulp = bp(osc(glide(0.22, 320, 110, 1.5), "saw"), 150, 1400) * env_bell(0.22, 0.08)
+    bubble = np.sin(2 * np.pi * np.cumsum(glide(0.05, 500, 1100)) / SR) * env_exp(0.05, 0.03)
+    croak_f = 150 * (1 + 0.25 * (np.sin(2 * np.pi * 30 * time(0.3)) > 0))
+    croak = bp(osc(croak_f, "saw"), 250, 1800) * env_bell(0.3, 0.1)
+    return reverb(mix([(gulp, 0, 1), (bubble, 0.2, 0.5), (croak, 0.35, 0.6)]), 0.25, 0.1, rng=rng)
+
+
+@clip("world/rope-cut", "ui", "A finger's line cuts the rope: a quick snip and a twang")
+def _(rng):
+    snip = hp(noise(0.015, rng), 3000) * env_exp(0.015, 0.01)
+    twang = pluck(196, 0.35, 0.992, 0.7, rng=rng)
+    return mix([(snip, 0, 1), (twang, 0.005, 0.5)])
+
+
+for _i, _m in enumerate((81, 84, 88), 1):
+    clip(f"ui/star-{_i}", "ui-jingle", ("First star lands: a thud and a chime", "Second star lands: a thud and a higher chime",
+                                       "Third star lands: a thud and the highest chime with sparkle")[_i - 1])(
+        lambda rng, m=_m, i=_i: reverb(mix([(lp(noise(0.06, rng), 500) * env_exp(0.06, 0.04), 0, 0.8),
+                                             (_notes([(_hz(m), 0, 1), (_hz(m + 7), 0.05, 0.6)], 0.8, 0.8), 0.01, 1),
+                                             (hp(noise(0.5, rng) * (rng.uniform(0, 1, int(0.5 * SR)) > 0.98), 6000) * env_exp(0.5, 0.4), 0.05, 0.15 * i)]),
+                                        0.8, 0.25, rng=rng))
+
+
+@clip("ui/banner", "ui", "Result banner drops in: a deep drum thump with a cymbal wash")
+def _(rng):
+    drum = sat(osc(glide(0.35, 130, 55)) * env_exp(0.35, 0.25), 1.6)
+    wash = hp(noise(0.9, rng), 4000) * env_exp(0.9, 0.7)
+    return reverb(mix([(drum, 0, 1), (lp(noise(0.05, rng), 800) * env_exp(0.05, 0.03), 0, 0.6), (wash, 0.005, 0.18)]), 0.6, 0.2, rng=rng)
+
+
+@clip("ui/pop", "ui", "An offer button pops up: a round bubbly pop")
+def _(rng):
+    pop = np.sin(2 * np.pi * np.cumsum(glide(0.09, 380, 900, 0.6)) / SR) * env_exp(0.09, 0.05)
+    return reverb(mix([(pop, 0, 1), (hp(noise(0.008, rng), 2000) * env_exp(0.008, 0.005), 0, 0.3)]), 0.2, 0.1, rng=rng)
+
+
+@clip("world/wood-chips", "impact", "Splinters flung off a shot wooden block: a dry patter")
+def _(rng):
+    bits = mix([(_wood(rng, rng.uniform(600, 1100), 0.3), rng.uniform(0, 0.25), rng.uniform(0.3, 0.7)) for _ in range(6)])
+    return mix([(hp(noise(0.02, rng), 2500) * env_exp(0.02, 0.015), 0, 0.6), (bits, 0.02, 1)])
+
+
+@clip("world/iron-chips", "impact", "Sparks and flakes off a shot iron block: a fizz and tiny tinkles")
+def _(rng):
+    fizz = hp(noise(0.3, rng) * (rng.uniform(0, 1, int(0.3 * SR)) > 0.9), 5000) * env_exp(0.3, 0.2)
+    tinkles = mix([(_metal_click(rng, rng.uniform(4000, 7000), 0.04), rng.uniform(0.03, 0.3), rng.uniform(0.2, 0.5)) for _ in range(7)])
+    return mix([(fizz, 0, 0.7), (tinkles, 0, 1)])
+
+
+@clip("world/crate-scrape", "loop", "A wooden crate pushed over stone: a gritty, juddering scrape; loops seamlessly", loop=True)
+def _(rng):
+    dur = 1.0
+    n = int(dur * SR)
+    t = np.arange(n) / SR
+    # The crate judders as it catches and slips, a dozen times a second.
+    judder = 0.55 + 0.45 * np.abs(np.sin(2 * np.pi * 6 * t)) ** 0.5
+    grit = _loop_noise(n, rng, 400, 4500, 0.4) * judder
+    creak = np.sin(2 * np.pi * 180 * t + 2 * np.sin(2 * np.pi * 3 * t)) * 0.12 * judder
+    thud = _loop_noise(n, rng, 40, 300, 0.5) * 0.5
+    return grit + creak + thud

@@ -40,8 +40,8 @@ public abstract partial class KillRecord : Engine.Scenes.Component
     public ComboWord? Words { get; set; }
     public UiLabel? combotxt { get; set; }
     public ComboLabel? ComboAnim { get; set; }
-    public string girissound { get; set; } = LootSounds.ComboStart;
-    public string bitissound { get; set; } = LootSounds.ComboEnd;
+    [ClipName] public string girissound { get; set; } = LootSounds.ComboStart;
+    [ClipName] public string bitissound { get; set; } = LootSounds.ComboEnd;
     protected AudioSource? sescal { get; private set; }
 
     private int _seenTotal;

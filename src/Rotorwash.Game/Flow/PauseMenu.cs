@@ -29,20 +29,23 @@ public sealed class PauseMenu : Component
     public int reklamsayac { get; private set; }
 
     private readonly PanelMotion _panels = new();
+    private bool _rotorWasOn;
 
     protected override void Awake() => Single<PauseMenu>.Instance = this;
 
     public void Pause()
     {
         _panels.Enter(PausePanel);
-        if (helikopterses is not null) helikopterses.Enabled = false;
+        SilenceRotor();
         Time.TimeScale = 0;
     }
 
     public void Resume()
     {
         _panels.Exit(PausePanel);
-        if (helikopterses is not null) helikopterses.Enabled = true;
+        // Only a rotor that sounded before the pause comes back: a helicopter that has flown off stays silent.
+        if (helikopterses is not null && _rotorWasOn) helikopterses.Enabled = true;
+        _rotorWasOn = false;
         Time.TimeScale = 1;
     }
 
@@ -92,8 +95,16 @@ public sealed class PauseMenu : Component
     public IEnumerator<Wait?> BirazBekle()
     {
         yield return Wait.Seconds(0.5f);
-        if (helikopterses is not null) helikopterses.Enabled = false;
+        SilenceRotor();
         Time.TimeScale = 0;
+    }
+
+    private void SilenceRotor()
+    {
+        if (helikopterses is null) return;
+        // A second pause over the first keeps what the rotor was doing before either.
+        if (Time.TimeScale != 0) _rotorWasOn = helikopterses.Enabled;
+        helikopterses.Enabled = false;
     }
 
     private bool SpentOnAdvert()

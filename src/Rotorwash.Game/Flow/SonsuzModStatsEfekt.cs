@@ -1,3 +1,4 @@
+using Rotorwash.Engine.Audio;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Game.Levels.Objects;
 
@@ -13,7 +14,7 @@ public sealed class SonsuzModStatsEfekt : KillRecord
     public static SonsuzModStatsEfekt? survival => Single<SonsuzModStatsEfekt>.Instance;
 
     /// <summary>The kill voices, by index.</summary>
-    public List<string> SesEfektleri { get; set; } = [.. LootSounds.KillVoices];
+    [ClipName] public List<string> SesEfektleri { get; set; } = [.. LootSounds.KillVoices];
 
     protected override void Publish() => Single<SonsuzModStatsEfekt>.Instance = this;
 

@@ -21,7 +21,6 @@ public static partial class FlowScreens
         var won = Header(band, Say(scene, "complete.won"), Cream);
         var lost = Header(band, Say(scene, "complete.failed"), Cream);
 
-        var landing = Clip(scene, InterfaceSounds.PanelIn);
         var stars = new SceneObject[3];
         for (var i = 0; i < 3; i++)
         {
@@ -29,7 +28,7 @@ public static partial class FlowScreens
             var at = new Vector2((i - 1) * 190, i == 1 ? 134 : 160);
             ui.Icon(panel, "Star", new Vector2(0.5f, 0), at, size, Rgba.Hex("#3a3150")).Object.Name = $"Slot {i + 1}";
             var star = ui.Icon(panel, "Star", new Vector2(0.5f, 0), at, size, Widgets.Gold).Object;
-            star.AddComponent(new PopOnShow { From = 2.6f, Seconds = 0.45f, Sound = landing, Speaker = sounds });
+            star.AddComponent(new PopOnShow { From = 2.6f, Seconds = 0.45f, Sound = InterfaceSounds.Stars[i] });
             star.SetActive(false);
             stars[i] = star;
         }
@@ -90,7 +89,7 @@ public static partial class FlowScreens
     {
         var holder = Widgets.Place(band, text, new Vector2(0.5f), new Vector2(0, -14), new Vector2(760, 90));
         Widgets.Label(holder, text, 66, color: color, stroke: 7);
-        holder.AddComponent(new PopOnShow { From = 1.6f, Seconds = 0.4f });
+        holder.AddComponent(new PopOnShow { From = 1.6f, Seconds = 0.4f, Sound = InterfaceSounds.Banner });
         holder.SetActive(false);
         return holder;
     }
@@ -112,7 +111,7 @@ public static partial class FlowScreens
         holder.AddComponent(new UiRect { SizeDelta = new Vector2(420, 116) });
         ui.Button(holder, text: caption, textSize: 34);
         ui.Icon(holder, "Diamond", new Vector2(0, 0.5f), new Vector2(-20, -34), 64);
-        holder.AddComponent(new PopOnShow { From = 0.2f, Seconds = 0.4f });
+        holder.AddComponent(new PopOnShow { From = 0.2f, Seconds = 0.4f, Sound = InterfaceSounds.Pop });
     });
 
     /// <summary>The fireworks behind a won level: a few shells that take turns to burst.</summary>

@@ -9,28 +9,27 @@ using Rotorwash.Game.Ui;
 
 namespace Rotorwash.Game.Scenes;
 
-/// <summary>Grows an element in from a size each time it is shown, with an overshoot that lands it; a star lands this way.</summary>
+/// <summary>Grows an element in from a size each time it is shown, with an overshoot that lands it and a sound; a star lands this way.</summary>
 internal sealed class PopOnShow : Component
 {
     public float From { get; init; }
     public float Seconds { get; init; } = 0.3f;
-    public AudioClip? Sound { get; init; }
-    public AudioSource? Speaker { get; init; }
+    /// <summary>Played through the interface's speaker as the element pops in.</summary>
+    [ClipName] public required string Sound { get; init; }
+    public float Volume { get; init; } = 1;
 
     protected override void OnEnable()
     {
         var rect = Require<UiRect>();
         rect.Scale = new Vector2(From);
         rect.ScaleTo(Vector2.One, Seconds, Ease.BackOut);
-        if (Sound is not null) Speaker?.PlayOneShot(Sound);
+        InterfaceSpeaker.Play(Runtime, Sound, Volume);
     }
 }
 
-/// <summary>A panel's whoosh as it comes in and as it goes, through the interface's speaker; a scene that closes takes its panels quietly.</summary>
+/// <summary>A panel's whoosh as it goes, through the interface's speaker (its pop plays the one as it comes in); a scene that closes takes its panels quietly.</summary>
 internal sealed class PanelSound : Component
 {
-    protected override void OnEnable() => InterfaceSpeaker.Play(Runtime, InterfaceSounds.PanelIn, 0.8f);
-
     protected override void OnDisable()
     {
         if (Object.IsAlive && Scene.IsActive) InterfaceSpeaker.Play(Runtime, InterfaceSounds.PanelOut, 0.7f);

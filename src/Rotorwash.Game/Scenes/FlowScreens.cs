@@ -71,7 +71,7 @@ public static partial class FlowScreens
     {
         var panel = Widgets.Place(parent, name, new Vector2(0.5f), at ?? Vector2.Zero, size);
         ui.Panel(panel);
-        panel.AddComponent(new PopOnShow { From = 0.4f, Seconds = 0.35f });
+        panel.AddComponent(new PopOnShow { From = 0.4f, Seconds = 0.35f, Sound = InterfaceSounds.PanelIn, Volume = 0.8f });
         panel.AddComponent(new PanelSound());
         return panel;
     }

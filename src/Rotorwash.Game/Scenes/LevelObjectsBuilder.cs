@@ -34,7 +34,7 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
         row.Layer = (int)GameLayer.Scenery;
         row.AddComponent(new Body2D { Kind = BodyKind.Static });
         row.AddComponent(new BoxCollider2D { Size = new Vector2(spec.Width, 0.45f), Offset = new Vector2(0, 0.22f) });
-        row.AddComponent(new AudioSource());
+        row.AddComponent(new AudioSource { Spatial = ObjectSounds.HazardReach });
         row.AddComponent(new SabitDiken { HasarMiktari = spec.Damage, HitSound = ObjectSounds.SpikeHit });
         var count = Math.Max(1, (int)MathF.Round(spec.Width / SpikeWidth));
         var sprite = content.Sprite(Art + "spike");
@@ -77,7 +77,7 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
                 throw new LevelFileException(file, 0, $"obstacle {index + 1} has no known look '{spec.Kind}' (saw, mace, crusher, roller, carrier)");
         }
         Look(o, content.Sprite(Art + spec.Kind), Vector2.Zero, SortLayers.Play, carrier ? 280 : 295);
-        o.AddComponent(new SabitEngel
+        var engel = o.AddComponent(new SabitEngel
         {
             Mode = mode,
             yukarikonum = from,
@@ -90,9 +90,21 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
         if (carrier) o.AddComponent<ZiplamayiEngelle>();
         else
         {
-            o.AddComponent(new AudioSource());
+            o.AddComponent(new AudioSource { Spatial = ObjectSounds.HazardReach });
             o.AddComponent(new SabitDiken { HasarMiktari = spec.Damage, HitSound = ObjectSounds.BladeHit });
         }
+        MotionSound(o, engel, ObjectSounds.Obstacles[spec.Kind]);
+    }
+
+    /// <summary>A whine or rumble that loops beside the obstacle while the hero is near, or a stroke it plays at each beat of its motion.</summary>
+    private void MotionSound(SceneObject o, SabitEngel engel, (string Clip, bool Loop) sound)
+    {
+        var clip = Hero.Profile.SoundClips.Find(scene.Runtime, sound.Clip);
+        var holder = o.CreateChild("Motion sound");
+        // A loop is ambience and sits under the fight; a stroke is an event and speaks up.
+        var source = holder.AddComponent(new AudioSource { Clip = clip, Loop = sound.Loop, PlayWhenEnabled = sound.Loop, Volume = sound.Loop ? 0.4f : 0.8f, Spatial = ObjectSounds.HazardReach });
+        if (sound.Loop) Culled(holder);
+        else engel.Stroke += () => { if (clip is not null) source.PlayOneShot(clip); };
     }
 
     private void Switch(SceneObject root, SwitchSpec spec)
@@ -111,7 +123,7 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
         plate.AddComponent(new Body2D { Kind = BodyKind.Static });
         // Ramped sides, so that a crate pushed along the ground rides up onto the plate.
         plate.AddComponent(new PolygonCollider2D()).SetPoints([new(-0.95f, 0), new(-0.65f, 0.22f), new(0.65f, 0.22f), new(0.95f, 0)]);
-        plate.AddComponent(new AudioSource());
+        plate.AddComponent(new AudioSource { Spatial = ObjectSounds.HazardReach });
         Look(plate, content.Sprite(Art + "switch#Base"), Vector2.Zero, SortLayers.Play, 289);
         var top = Look(plate, content.Sprite(Art + "switch#Plate"), Vector2.Zero, SortLayers.Play, 288);
         plate.AddComponent(new OyunIciAnahtar { PasifizeOlacakObje = gate, Plate = top.Transform });
@@ -125,6 +137,14 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
         crate.Transform.Interpolate = true;
         crate.AddComponent(new Body2D { Mass = 3, FixedRotation = true, LinearDrag = 0.5f });
         crate.AddComponent(new BoxCollider2D { Size = new Vector2(CrateSize), Friction = 0.6f });
+        var scrape = crate.AddComponent(new AudioSource
+        {
+            Clip = Hero.Profile.SoundClips.Find(scene.Runtime, ObjectSounds.CrateScrape),
+            Loop = true,
+            Volume = 0.5f,
+            Spatial = ObjectSounds.HazardReach,
+        });
+        crate.AddComponent(new CrateScrape { Source = scrape });
         Look(crate, content.Sprite(Art + "crate"), Vector2.Zero, SortLayers.Play, 292);
     }
 
@@ -133,6 +153,8 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
         var beam = root.CreateChild("Chain", At(spec.At, 0));
         beam.Layer = (int)GameLayer.Scenery;
         var anchor = beam.AddComponent(new Body2D { Kind = BodyKind.Static });
+        // The links' sounds play from the beam, which outlives the link a shot breaks.
+        beam.AddComponent(new AudioSource { Spatial = ObjectSounds.HazardReach });
         Look(beam, content.Sprite(Art + "chain-anchor"), Vector2.Zero, SortLayers.Play, 287);
         var linkArt = content.Sprite(Art + "chain-link");
         var link = new Template("Link", o =>
@@ -143,7 +165,6 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
             o.AddComponent(new Body2D { Mass = 0.4f, AngularDrag = 1.5f, LinearDrag = 0.3f });
             o.AddComponent(new BoxCollider2D { Size = new Vector2(0.16f, LinkLength), Offset = new Vector2(0, -LinkLength / 2) });
             o.AddComponent(new HingeJoint2D());
-            o.AddComponent(new AudioSource());
             o.AddComponent<Chain>();
             Look(o, linkArt, new Vector2(0, -LinkLength / 2), SortLayers.Play, 286);
         });
@@ -171,6 +192,18 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
             SortingOrder = 40,
         });
         fall.AddComponent(new Waterfall { speed = spec.Speed });
+        // The roar comes from the foot of the fall, where the water lands, and is full as far as the fall is wide.
+        var roar = fall.CreateChild("Roar", new Vector3(0, -spec.Height / 2 + 1, 0));
+        roar.AddComponent(new AudioSource
+        {
+            Clip = Hero.Profile.SoundClips.Find(scene.Runtime, ObjectSounds.Waterfall),
+            Loop = true,
+            PlayWhenEnabled = true,
+            // Over the music but under the shots, at the foot of the fall.
+            Volume = 0.45f,
+            Spatial = ObjectSounds.HazardReach with { MinDistance = spec.Width / 2 + 3, MaxDistance = 30 },
+        });
+        Culled(roar);
         var foam = fall.CreateChild("Foam", new Vector3(0, -spec.Height / 2, 0));
         foam.AddComponent(new ParticleSystem
         {
@@ -209,6 +242,13 @@ internal sealed class LevelObjectsBuilder(Scene scene, GameContent content, stri
         }
         if (spec.Drift != 0) mover.AddComponent(new background { scroolSpeed = spec.Drift });
         if (spec.Turn != 0) mover.AddComponent(new Ayhareketbackground { donmeHizi = spec.Turn });
+    }
+
+    /// <summary>A loop that starts off and sounds only once the hero comes near, so that the far ones take no voice from the near.</summary>
+    private static void Culled(SceneObject loop)
+    {
+        loop.SetActive(false);
+        Cull<MiktarliOptimizasyonSahne>(loop);
     }
 
     /// <summary>Puts the object under a cull of the given kind, which keeps it on only while the hero is near.</summary>

@@ -15,11 +15,12 @@ public sealed partial class LootBuilder
 {
     private const float BlockSize = 1.6f;
 
-    private Template Block<T>(string kind, string art, string breakSound) where T : BreakableBlock, new()
+    private Template Block<T>(string kind, string art, string breakSound, string chipSound) where T : BreakableBlock, new()
     {
         var debris = DebrisPieces(art);
         var explosion = WithChunks(Burst($"{kind} break", breakSound, shake: 0, (debris, 14, 4.5f), ([_content.Sprite("effects/smoke-puff")], 6, 1.6f)), debris);
-        var chips = Burst($"{kind} chips", null, shake: null, (debris, 3, 3), ([_content.Sprite("effects/spark")], 4, 4));
+        // The block rings with its own hit; the chips add the patter of what flies off it.
+        var chips = Burst($"{kind} chips", chipSound, 0.5f, shake: null, (debris, 3, 3), ([_content.Sprite("effects/spark")], 4, 4));
         var blow = Burst($"{kind} blow", LootSounds.MeleeHit, shake: null, (debris, 5, 3.5f), ([_content.Sprite("effects/impact")], 1, 0.5f));
         var tuning = _tuning.Block(kind);
         return new Template(kind + " block", o =>

@@ -9,7 +9,7 @@ namespace Rotorwash.Game.Scenes;
 public sealed partial class LootBuilder
 {
     /// <summary>A flash of glints where a pickup is collected, with its sound.</summary>
-    private Template Sparkles(string color, string? sound)
+    private Template Sparkles(string color, string sound)
     {
         var sparkle = _content.Sprite("pickups/sparkle");
         var burst = Burst("Collected", sound, shake: null, ([sparkle], 10, 3.2f));
@@ -25,10 +25,13 @@ public sealed partial class LootBuilder
     }
 
     /// <summary>A one-off effect: sprays of pieces flung out at a speed, a sound and maybe a shake.</summary>
-    private static Template Burst(string name, string? sound, int? shake, params (TextureRegion[] Pieces, int Count, float Speed)[] sprays) => new(name, o =>
+    private static Template Burst(string name, string sound, int? shake, params (TextureRegion[] Pieces, int Count, float Speed)[] sprays) =>
+        Burst(name, sound, 1, shake, sprays);
+
+    private static Template Burst(string name, string sound, float volume, int? shake, params (TextureRegion[] Pieces, int Count, float Speed)[] sprays) => new(name, o =>
     {
         o.AddComponent(new AudioSource());
-        var effect = o.AddComponent(new EffectBurst { Sound = sound, Shake = shake });
+        var effect = o.AddComponent(new EffectBurst { Sound = sound, Volume = volume, Shake = shake });
         foreach (var (pieces, count, speed) in sprays)
         {
             foreach (var piece in pieces)

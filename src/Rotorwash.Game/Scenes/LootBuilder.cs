@@ -27,15 +27,15 @@ public sealed partial class LootBuilder
         HealthKit = Pickup<CanKitScript>("HealthKit", "pickups/health-kit", pickups.HealthKit, Sparkles("#ff8a7a", LootSounds.HealthKit));
         GoldPouch = Pickup<MagaraKizAltinKesesi>("GoldPouch", "pickups/gold-pouch#Pouch1", pickups.GoldPouch, Sparkles("#ffd23f", LootSounds.GoldPouch),
             setUp: p => p.AltinKeseleri = [content.Sprite("pickups/gold-pouch#Pouch1"), content.Sprite("pickups/gold-pouch#Pouch2")]);
-        Ammo = Pickup<MermiScript>("Ammo", "pickups/ammo#Arrows", null, Sparkles("#f0b83a", null),
+        Ammo = Pickup<MermiScript>("Ammo", "pickups/ammo#Arrows", null, Sparkles("#f0b83a", LootSounds.Ammo),
             setUp: a =>
             {
                 a.MermiSprite = [.. AmmoKinds.Select(kind => content.Sprite("pickups/ammo#" + kind))];
                 a.MinVerilecekDeger = [.. pickups.Ammo.Select(range => range.Min)];
                 a.MaksVerilecekDeger = [.. pickups.Ammo.Select(range => range.Max)];
             });
-        WoodBlock = Block<OdunBlok>(OdunBlok.Kind, "blocks/wood", LootSounds.WoodBreak);
-        IronBlock = Block<DemirBlok>(DemirBlok.Kind, "blocks/iron", LootSounds.IronBreak);
+        WoodBlock = Block<OdunBlok>(OdunBlok.Kind, "blocks/wood", LootSounds.WoodBreak, LootSounds.WoodChips);
+        IronBlock = Block<DemirBlok>(DemirBlok.Kind, "blocks/iron", LootSounds.IronBreak, LootSounds.IronChips);
         // Level files name objects as these properties are named.
         foreach (var (name, template) in new[] { ("Coin", Coin), ("Diamond", Diamond), ("HealthKit", HealthKit), ("GoldPouch", GoldPouch), ("Ammo", Ammo), ("WoodBlock", WoodBlock), ("IronBlock", IronBlock) })
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rotorwash.Engine.Audio;
 using Rotorwash.Engine.Camera;
 using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Rendering;
@@ -132,7 +133,8 @@ internal static class RopePuzzleScene
         // Wide and low enough that a sweet landing short on the bank rolls in.
         mouth.AddComponent(new BoxCollider2D { Size = new Vector2(3.2f, 2.2f), Offset = new Vector2(-0.4f, -0.1f), IsTrigger = true });
         var animator = frog.AddComponent(new Engine.Animation.Animator { Controller = content.Animations.Animator("frog"), Sprites = content.Sprites.Region });
-        mouth.AddComponent(new FrogBehaviour { sceneToLoad = SceneIndex.MainMenu, Gulps = animator });
+        mouth.AddComponent(new AudioSource());
+        mouth.AddComponent(new FrogBehaviour { sceneToLoad = SceneIndex.MainMenu, Gulps = animator, GulpSound = RopeSounds.Gulp });
     }
 
     /// <summary>The line a press starts: a trigger edge that follows the finger, with a blade of light along its path.</summary>
@@ -152,7 +154,7 @@ internal static class RopePuzzleScene
             Additive = true,
             SortingLayer = SortLayers.Effects,
         });
-        o.AddComponent(new LineBehaviour { speed = 0, lineCollider = edge, Ink = ink.Transform });
+        o.AddComponent(new LineBehaviour { speed = 0, lineCollider = edge, Ink = ink.Transform, CutSound = RopeSounds.Cut });
     });
 
     private static void Hint(Scene scene, GameContent content)
@@ -166,4 +168,11 @@ internal static class RopePuzzleScene
         Widgets.Label(text, "", 42, color: Widgets.Gold, stroke: 5);
         Dil.On(text, Texts.Of(scene.Runtime).Entry("rope.hint"));
     }
+}
+
+/// <summary>The frog pond's sounds, by clip name.</summary>
+public static class RopeSounds
+{
+    public const string Gulp = "world/frog-gulp";
+    public const string Cut = "world/rope-cut";
 }

@@ -41,7 +41,7 @@ internal static partial class SurvivalScene
         loot.SurvivalStats(scene, ui);
         var stats = scene.Roots.First(r => r.Name == "Run statistics");
         var overlay = hero.Get<Hero.DamageOverlay>();
-        FlowScreens.BuildPauseAndDeath(scene, content, new FlowHooks(hero, HeroInfoCanvas: stats, ControlsCanvas: hud, Overlay: overlay));
+        var (pause, _) = FlowScreens.BuildPauseAndDeath(scene, content, new FlowHooks(hero, HeroInfoCanvas: stats, ControlsCanvas: hud, Overlay: overlay));
         yield return 0.6f;
 
         Wire(scene, content, director, level, hero, hud, stats, loot);
@@ -53,6 +53,8 @@ internal static partial class SurvivalScene
         director.IkmalDemirKutu = Falling(loot.IronBlock);
         director.YenidenDogumEffekt = FlowScreens.Rebirth(content.Sprite("effects/spark"));
         director.HelikopterScript = Helicopter(scene, content, director, hero.Object, hud, stats);
+        // The pause silences the rotor and the return brings it back.
+        pause.helikopterses = director.helikopterses?.Get<AudioSource>();
         camera.Tour.Started += director.KameraControllerAyariBaslat;
         camera.Tour.Ended += () => director.KameraControllerAyariKapat(0);
         hud.SetActive(false);

@@ -35,7 +35,7 @@ internal static partial class TrainingScene
         var ui = new Widgets(content);
         var hud = PlayHud.Build(scene, ui, content, hero);
         ProfileHud.MusicPlayer(scene);
-        FlowScreens.BuildPauseMenu(scene, content);
+        var pause = FlowScreens.BuildPauseMenu(scene, content);
         yield return 0.6f;
 
         var director = scene.CreateObject("Training").AddComponent(new Tutorialscene { Karakter = hero.Object, Controller = hud });
@@ -55,7 +55,8 @@ internal static partial class TrainingScene
         director.gidilecekhedef = Goal(scene, content, level.PointsOf("goal", 1, File)[0]);
         Gorge(scene, level.PointsOf("gorge", 3, File), hero.Transform);
         director.OkGosterge = Arrow(scene, content, level.PointsOf("arrow", 1, File)[0]);
-        Ride(scene, content, director, level.PointsOf("helicopter", 7, File), hero.Object);
+        // The pause silences the rotor and the return brings it back.
+        pause.helikopterses = Ride(scene, content, director, level.PointsOf("helicopter", 7, File), hero.Object);
         director.MermiGosterge = hud.Transform.Children.Select(c => c.Object).SelectMany(All).FirstOrDefault(o => o.Name == "Ammo");
         director.MermiGosterge?.SetActive(false);
         hud.SetActive(false);
@@ -136,8 +137,8 @@ internal static partial class TrainingScene
         gorge.AddComponent(new FallBack { Hero = hero, To = At(points[2], 0) });
     }
 
-    /// <summary>The training helicopter with its waypoints and its landing dust, both hidden until the bow lesson ends.</summary>
-    private static void Ride(Scene scene, GameContent content, Tutorialscene director, IReadOnlyList<float[]> points, SceneObject hero)
+    /// <summary>The training helicopter with its waypoints and its landing dust, both hidden until the bow lesson ends; gives its rotor's sound.</summary>
+    private static AudioSource Ride(Scene scene, GameContent content, Tutorialscene director, IReadOnlyList<float[]> points, SceneObject hero)
     {
         var root = scene.CreateObject("Helicopter");
         root.Transform.Position = At(points[0], 180);
@@ -173,6 +174,7 @@ internal static partial class TrainingScene
         director.Helikopter = root;
         director.ucakefekti = StoryLevelScene.Dust(scene, content, "Landing dust");
         director.ucakefekti.Transform.Position = At(points[1], 150) with { Y = 14.3f };
+        return sound;
     }
 
     private static Transform Point(Scene scene, string name, float[] at)

@@ -17,6 +17,12 @@ public static class InterfaceSounds
     public const string DoubledReward = "ui/doubled-reward";
     public const string Revive = "ui/revive";
     public const string Firework = "world/firework";
+    /// <summary>The level-complete stars as they land, each a step higher.</summary>
+    public static readonly string[] Stars = ["ui/star-1", "ui/star-2", "ui/star-3"];
+    /// <summary>The result's banner dropping in.</summary>
+    public const string Banner = "ui/banner";
+    /// <summary>An offer button popping up.</summary>
+    public const string Pop = "ui/pop";
 }
 
 /// <summary>The one speaker of the interface: it outlives panels and scenes, so a click isn't cut by what it closes or loads.</summary>

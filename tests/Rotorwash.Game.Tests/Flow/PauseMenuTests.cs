@@ -19,6 +19,22 @@ public sealed class PauseMenuTests
         Assert.False(pause.PausePanel.Object.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pause_silences_the_rotor_and_the_return_brings_back_only_one_that_sounded(bool sounding)
+    {
+        var stage = new FlowStage();
+        var pause = stage.Screens.Pause;
+        var rotor = stage.Host.Scene.CreateObject("Rotor").AddComponent(new Engine.Audio.AudioSource { Enabled = sounding });
+        pause.helikopterses = rotor;
+        pause.Pause();
+        pause.Pause();
+        Assert.False(rotor.Enabled);
+        pause.Resume();
+        Assert.Equal(sounding, rotor.Enabled);
+    }
+
     [Fact]
     public void The_first_leaving_tap_is_spent_on_an_advert_and_a_restart_runs_unpaused()
     {

@@ -87,6 +87,10 @@ public sealed class FrogPondTests
         Slash(host, RopePuzzleScene.Peg.Y - 0.8f, from: RopePuzzleScene.Peg.X - 1.5f, to: RopePuzzleScene.Peg.X + 1.5f);
         var frog = pond.Objects.First(o => o.Get<FrogBehaviour>() is not null).Get<FrogBehaviour>()!;
         host.WaitUntil(() => frog.candyCaught, timeoutSeconds: 4);
+        // The cut snapped and the frog gulps.
+        var played = ((Engine.Audio.SilentAudioOut)Engine.Audio.AudioMixer.Of(host.Runtime).Out).Started.Select(v => v.Clip).ToList();
+        Assert.Contains(RopeSounds.Cut, played);
+        Assert.Contains(RopeSounds.Gulp, played);
         host.WaitUntil(() => host.Runtime.Scenes.ActiveIndex == SceneIndex.MainMenu, timeoutSeconds: 2);
     }
 

@@ -10,7 +10,7 @@ public sealed class SesCal : Component
 
     public AudioSource? sescal { get; private set; }
     /// <summary>The clip's name in the audio folder.</summary>
-    public string? levelUpefekt { get; set; } = SoundNames.LevelUp;
+    [ClipName] public string? levelUpefekt { get; set; } = SoundNames.LevelUp;
 
     protected override void Start()
     {
@@ -26,8 +26,8 @@ public sealed class SesCal : Component
 public sealed class RastgeleSesCal : Component
 {
     public AudioSource? sescal { get; set; }
-    public string? ses1 { get; set; }
-    public string? ses2 { get; set; }
+    [ClipName] public string? ses1 { get; set; }
+    [ClipName] public string? ses2 { get; set; }
 
     protected override void Start()
     {

@@ -24,7 +24,7 @@ public abstract class BreakableBlock : Component, IContactHandler, ITriggerHandl
 
     protected abstract DamageLooks MeleeLooks { get; }
     protected abstract DamageLooks ShotLooks { get; }
-    protected abstract string[] HitSounds { get; }
+    [ClipName] protected abstract string[] HitSounds { get; }
 
     public BlockTuning Tuning { get; set; } = new();
     public BlockDamage Damage { get; set; } = new(new DamageTuning());

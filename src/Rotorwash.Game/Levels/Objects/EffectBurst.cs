@@ -9,7 +9,7 @@ namespace Rotorwash.Game.Levels.Objects;
 /// <summary>A one-off effect: a sound, bursts of particles, an optional shake, then it clears itself away.</summary>
 public sealed class EffectBurst : Component
 {
-    public string? Sound { get; set; }
+    [ClipName] public string? Sound { get; set; }
     public float Volume { get; set; } = 1;
     public List<(ParticleSystem Particles, int Count)> Bursts { get; } = [];
     /// <summary>The camera shake preset, or none.</summary>

@@ -60,7 +60,8 @@ public sealed class Chain : Component, IContactHandler, ITriggerHandler
     {
         if (!ObjectTags.ChainBreakers.Contains(other.Tag) || !IsAlive) return;
         other.Object.Destroy();
-        Get<AudioSource>().PlayOnce(ObjectSounds.ChainBreak);
+        // Played from the chain's beam: the link's own source would be cut as the link goes.
+        (Object.Parent ?? Object).Get<AudioSource>().PlayOnce(ObjectSounds.ChainBreak);
         Object.Destroy();
     }
 }

@@ -15,6 +15,10 @@ public static class LootSounds
     public const string Diamond = "world/diamond";
     public const string HealthKit = "world/health-kit";
     public const string GoldPouch = "world/coin";
+    public const string Ammo = "world/ammo-pickup";
+    /// <summary>Splinters or sparks thrown off where a shot strikes a block.</summary>
+    public const string WoodChips = "world/wood-chips";
+    public const string IronChips = "world/iron-chips";
     public const string ComboStart = "ui/combo-start";
     public const string ComboEnd = "ui/combo-end";
 

@@ -20,9 +20,9 @@ public sealed class OyunIciAnahtar : Component, IContactHandler
     /// <summary>Seconds until the switch may change again ("waiting time").</summary>
     public float beklemeSuresi { get; private set; } = Cooldown;
     /// <summary>The release sound ("button open sound").</summary>
-    public string butonacmasesi { get; set; } = ObjectSounds.SwitchRelease;
+    [ClipName] public string butonacmasesi { get; set; } = ObjectSounds.SwitchRelease;
     /// <summary>The press sound ("button close sound").</summary>
-    public string butonkapamasesi { get; set; } = ObjectSounds.SwitchPress;
+    [ClipName] public string butonkapamasesi { get; set; } = ObjectSounds.SwitchPress;
     public AudioSource? SesCal { get; private set; }
     /// <summary>The plate, sunk while pressed.</summary>
     public Transform? Plate { get; set; }

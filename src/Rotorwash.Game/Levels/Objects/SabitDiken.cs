@@ -16,7 +16,7 @@ public sealed class SabitDiken : Component, IContactHandler
     /// <summary>The hero's rig, found when the spike starts.</summary>
     public Character? Player { get; set; }
     /// <summary>What a touch sounds like: flesh on a thorn, steel on a blade.</summary>
-    public string? HitSound { get; set; }
+    [Engine.Audio.ClipName] public string? HitSound { get; set; }
 
     protected override void Start() => Player ??= Scene.FindObjectOfType<Character>();
 

@@ -52,6 +52,12 @@ public sealed class SabitEngel : Component, IContactHandler
     public bool normal { get; private set; } = true;
 
     private Routine? _recoil;
+    private float _lastSwing;
+    private float _lastFraction;
+    private bool _closing;
+
+    /// <summary>Each beat of the motion: a travel reaching its lower point, a swing sweeping through its middle.</summary>
+    public event Action? Stroke;
 
     private bool Recoils => Mode is ObstacleMode.TurnAndTravel or ObstacleMode.Travel;
 
@@ -71,14 +77,22 @@ public sealed class SabitEngel : Component, IContactHandler
                 Turn(step);
                 break;
             case ObstacleMode.Swing:
-                Transform.LocalRotation = (MathF.Sin((float)Time.Time * donmehizi * MathF.PI) + donmebaslangickonum) / donmemiktari;
+                var wave = MathF.Sin((float)Time.Time * donmehizi * MathF.PI);
+                if (MathF.Sign(wave) != MathF.Sign(_lastSwing) && _lastSwing != 0) Stroke?.Invoke();
+                _lastSwing = wave;
+                Transform.LocalRotation = (wave + donmebaslangickonum) / donmemiktari;
                 break;
             case ObstacleMode.TurnAndTravel or ObstacleMode.Travel:
                 if (Mode == ObstacleMode.TurnAndTravel) Turn(step);
                 if (normal)
                 {
                     t += step;
-                    MoveBody(Between(yukarikonum.Position2, assagikonum.Position2, Fraction(inmecikmahizi)));
+                    var fraction = Fraction(inmecikmahizi);
+                    // Closing in on the lower point until the fraction turns back: that step is the slam.
+                    var closing = fraction > _lastFraction;
+                    if (_closing && !closing) Stroke?.Invoke();
+                    (_closing, _lastFraction) = (closing, fraction);
+                    MoveBody(Between(yukarikonum.Position2, assagikonum.Position2, fraction));
                 }
                 // The recoil halves the way back to the upper point every step.
                 else MoveBody(Between(BodyAt, yukarikonum.Position2, Fraction(inmecikmahizi - 2)));
@@ -107,6 +121,8 @@ public sealed class SabitEngel : Component, IContactHandler
     {
         normal = false;
         t = 0;
+        // The travel starts over from the middle; pulling back is no slam.
+        (_closing, _lastFraction) = (false, 0);
         yield return Wait.Seconds(RecoilSeconds);
         normal = true;
     }

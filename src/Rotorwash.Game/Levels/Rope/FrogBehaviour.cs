@@ -1,5 +1,7 @@
 using System.Numerics;
+using Rotorwash.Engine.Audio;
 using Rotorwash.Engine.Physics;
+using Rotorwash.Game.Levels.Objects;
 using Rotorwash.Engine.Scenes;
 
 namespace Rotorwash.Game.Levels.Rope;
@@ -14,6 +16,8 @@ public sealed class FrogBehaviour : Component, ITriggerHandler
     public int sceneToLoad { get; set; }
     /// <summary>The frog's figure, which gulps when it catches.</summary>
     public Engine.Animation.Animator? Gulps { get; set; }
+    /// <summary>The swallow, played on the frog's own source.</summary>
+    [ClipName] public string? GulpSound { get; set; }
 
     public void OnTriggerEnter(Collider2D other)
     {
@@ -31,6 +35,7 @@ public sealed class FrogBehaviour : Component, ITriggerHandler
     public IEnumerator<Wait?> candyDissapear(SceneObject candy)
     {
         Gulps?.SetTrigger("Gulp");
+        Get<AudioSource>().PlayOnce(GulpSound);
         for (var i = 10; i >= 1; i--)
         {
             candy.Transform.LocalScale = new Vector2(i / 10f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rotorwash.Engine.Audio;
 using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Scenes;
 
@@ -17,6 +18,8 @@ public sealed class LineBehaviour : Component, ITriggerHandler
     public EdgeCollider2D? lineCollider { get; set; }
     /// <summary>The ink that shows the path, moved to each recorded point.</summary>
     public Transform? Ink { get; set; }
+    /// <summary>Each cut link snaps with this, through the interface's speaker, which outlives the line.</summary>
+    [ClipName] public string? CutSound { get; set; }
 
     public void updateLine(Vector2 mousePosition)
     {
@@ -37,6 +40,8 @@ public sealed class LineBehaviour : Component, ITriggerHandler
 
     public void OnTriggerStay(Collider2D other)
     {
-        if (other.Tag == Chain) other.Object.Destroy();
+        if (other.Tag != Chain || !other.Object.IsAlive) return;
+        other.Object.Destroy();
+        if (!string.IsNullOrEmpty(CutSound)) Game.Ui.InterfaceSpeaker.Play(Runtime, CutSound);
     }
 }

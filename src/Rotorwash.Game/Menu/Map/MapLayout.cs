@@ -1,3 +1,4 @@
+using Rotorwash.Engine.Audio;
 using System.Numerics;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Ui;
@@ -25,7 +26,7 @@ public sealed class MapSounds : Component
 {
     public static MapSounds? Instance => Single<MapSounds>.Instance;
 
-    public string MenuClick { get; set; } = InterfaceSounds.Click;
+    [ClipName] public string MenuClick { get; set; } = InterfaceSounds.Click;
 
     protected override void Awake() => Single<MapSounds>.Instance = this;
 

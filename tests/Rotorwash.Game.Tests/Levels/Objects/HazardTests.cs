@@ -109,4 +109,22 @@ public sealed class HazardTests
         stage.Host.Seconds(0.4f);
         Assert.True(obstacle.normal);
     }
+
+    [Theory]
+    [InlineData(ObstacleMode.Travel, 2, MathF.PI / 2)]
+    [InlineData(ObstacleMode.Swing, 0.5f, 2)]
+    public void A_stroke_sounds_once_each_beat_a_travel_at_its_lower_point_a_swing_through_its_middle(ObstacleMode mode, float speed, float beat)
+    {
+        var (stage, obstacle) = Obstacle(mode);
+        if (mode == ObstacleMode.Swing) obstacle.donmehizi = speed; else obstacle.inmecikmahizi = speed;
+        var strokes = new List<(double At, float X)>();
+        obstacle.Stroke += () => strokes.Add((stage.Host.Runtime.Time.Time, obstacle.Transform.Position.X));
+        stage.Host.Seconds(4 * beat + 0.1f);
+        // A travel slams once a cycle (its cycle is two beats), a swing whooshes twice.
+        var expected = mode == ObstacleMode.Travel ? 2 : 4;
+        Assert.InRange(strokes.Count, expected - 1, expected);
+        var gap = mode == ObstacleMode.Travel ? 2 * beat : beat;
+        Assert.All(strokes.Zip(strokes.Skip(1)), pair => Assert.Equal(gap, pair.Second.At - pair.First.At, tolerance: 0.05));
+        if (mode == ObstacleMode.Travel) Assert.All(strokes, s => Assert.Equal(7, s.X, tolerance: 0.05));
+    }
 }

@@ -82,4 +82,26 @@ public sealed class SwitchTests
         plate.OnContactEnter(ObjectStage.Touch(plate, stage.Thing("", GameLayer.SwitchPresser2)));
         Assert.False(gate.ActiveSelf);
     }
+
+    [Fact]
+    public void A_pushed_crate_scrapes_while_it_slides_and_falls_quiet_when_it_rests()
+    {
+        var stage = new ObjectStage();
+        var crate = stage.Scene.CreateObject("Crate");
+        crate.Layer = (int)GameLayer.SwitchPresser;
+        crate.Transform.Position = new Vector3(-8, 0.7f, 0);
+        var body = crate.AddComponent(new Body2D { Mass = 3, FixedRotation = true });
+        crate.AddComponent(new BoxCollider2D { Size = new Vector2(1.2f), Friction = 0.6f });
+        var scrape = crate.AddComponent(new Engine.Audio.AudioSource { Clip = new("world/crate-scrape", 1), Loop = true });
+        crate.AddComponent(new CrateScrape { Source = scrape });
+        stage.Host.Seconds(0.5f);
+        Assert.False(scrape.IsPlaying);
+
+        body.Velocity = new Vector2(3, 0);
+        stage.Host.Frames(3);
+        Assert.True(scrape.IsPlaying);
+        stage.Host.Seconds(3);
+        Assert.True(MathF.Abs(body.Velocity.X) < CrateScrape.Still);
+        Assert.False(scrape.IsPlaying);
+    }
 }
