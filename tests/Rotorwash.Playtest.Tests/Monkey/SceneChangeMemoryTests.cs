@@ -29,7 +29,7 @@ public sealed class SceneChangeMemoryTests
 
         var kept = left.Select((w, i) => (Held: w.TryGetTarget(out var s) ? s : null, Change: i + 1)).Where(k => k.Held is not null).ToList();
         Assert.True(kept.Count == 0, $"scenes left behind are still held: {string.Join(", ", kept.Select(k => $"{k.Held!.Name} left at change {k.Change}"))}");
-        Assert.True(heap < warm + 40_000_000, $"the heap grew from {warm / 1_000_000} MB to {heap / 1_000_000} MB");
+        Assert.True(heap < warm + 10_000_000, $"the heap grew from {warm / 1_000_000} MB to {heap / 1_000_000} MB");
         Assert.True(persistent.Max() - persistent[Tour.Length] <= 2, $"objects kept across loads went {string.Join(", ", persistent)}");
         Assert.InRange(game.Audio.Playing.Count, 0, 40);
     }
