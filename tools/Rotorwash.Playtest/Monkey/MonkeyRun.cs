@@ -26,11 +26,15 @@ internal sealed class MonkeyRun : IDisposable
     private readonly StreamWriter? _journal;
 
     /// <summary>With a save path the run plays on that save and keeps it; with a journal it notes every file it writes first.</summary>
-    public MonkeyRun(int scene, ulong seed, int fps = 60, string? savePath = null, string? journal = null)
+    public MonkeyRun(int scene, ulong seed, int fps = 60, string? savePath = null, string? journal = null, Action<SaveStore>? prepare = null)
     {
         _frame = 1f / fps;
         if (journal is not null) _journal = new StreamWriter(journal, append: true) { AutoFlush = true };
-        _game = new Headless(scene, seed, savePath, store => { if (_journal is { } log) store.Writing += bytes => Note(log, bytes); });
+        _game = new Headless(scene, seed, savePath, store =>
+        {
+            if (_journal is { } log) store.Writing += bytes => Note(log, bytes);
+            prepare?.Invoke(store);
+        });
         _hands = new MonkeyHands(_game.Input, seed);
     }
 
