@@ -60,11 +60,12 @@ internal sealed class Headless : IDisposable
         prepare?.Invoke(Store);
         Store.Flush();
         var options = new RuntimeOptions { Input = Input, Store = Store, Seed = seed, FailOnFault = true, Log = Log };
-        Runtime = GameSetup.Start(options, GameContent.BesideProgram(), scene, new SilentAudioOut());
+        Runtime = GameSetup.Start(options, GameContent.BesideProgram(), scene, Audio);
         Runtime.Frame(0);
     }
 
     public PlaytestInput Input { get; } = new();
+    public SilentAudioOut Audio { get; } = new();
     public SaveStore Store { get; }
     public Runtime Runtime { get; }
     public CountingLog Log { get; } = new(new ConsoleLog(LogLevel.Error));

@@ -23,6 +23,15 @@ play.SetAction(result =>
     return 2;
 });
 root.Subcommands.Add(play);
+var scene = new Option<int>("--scene") { Description = "The scene to start in, 0 to 14.", DefaultValueFactory = _ => 0 };
+var seconds = new Option<float>("--seconds") { Description = "Game seconds to play.", DefaultValueFactory = _ => 60 };
+var save = new Option<string?>("--save") { Description = "Play on this save file and keep it." };
+var journal = new Option<string?>("--journal") { Description = "Append the hash of every save file written to this file." };
+var monkey = new Command("monkey", "Plays a scene with random keys, taps and drags, following every scene change, and exits 1 at the first fault.") { scene, seed, seconds, fps, save, journal };
+monkey.SetAction(result => Rotorwash.Playtest.Monkey.MonkeyRun.Command(
+    result.GetValue(scene), result.GetValue(seed), Math.Max(0, result.GetValue(seconds)), Math.Clamp(result.GetValue(fps), 10, 1000),
+    result.GetValue(save), result.GetValue(journal), Console.Out));
+root.Subcommands.Add(monkey);
 var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
 var language = new Option<int>("--lang") { Description = "The language code, 1 to 7 (7 English).", DefaultValueFactory = _ => 7 };
 var shots = new Command("shots", "Draws every screen and places in every level to PNG files with the window's renderer.") { folder, language };

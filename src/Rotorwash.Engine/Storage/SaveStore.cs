@@ -58,6 +58,12 @@ public sealed class SaveStore : IDisposable
 
     internal int WriteCount => writer.WriteCount;
 
+    /// <summary>Raised with the whole new file just before it is put in place.</summary>
+    public event Action<byte[]>? Writing;
+
+    /// <summary>Every key that holds a value now.</summary>
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
     /// <summary>Opens and locks the store at <paramref name="path"/>; throws <see cref="SaveInUseException"/> when another copy holds it.</summary>
     public static SaveStore Open(string path) => new(path);
 
@@ -102,7 +108,13 @@ public sealed class SaveStore : IDisposable
     public bool Flush()
     {
         saveRequested = false;
-        if (!dirty || !writer.Write(SaveFileFormat.Encode(values), notices))
+        if (!dirty)
+        {
+            return false;
+        }
+        var bytes = SaveFileFormat.Encode(values);
+        Writing?.Invoke(bytes);
+        if (!writer.Write(bytes, notices))
         {
             return false;
         }

@@ -47,6 +47,7 @@ public sealed partial class RankSistemi
     private void FollowBar(float share)
     {
         if (Rankbarimage is null) return;
+        share = float.IsFinite(share) ? Math.Clamp(share, 0, 1) : 0;
         var step = GameTime.FixedDeltaTime * bardoldurmahizi;
         Rankbarimage.FillAmount += (share - Rankbarimage.FillAmount) * step;
     }

@@ -35,8 +35,9 @@ public sealed partial class RankSistemi : Component
     protected override void Awake()
     {
         Single<RankSistemi>.Instance = this;
-        NextLevel = Store.GetFloat(RankKeys.NextLevel, StartingNextLevel);
-        Exp = Store.GetFloat(RankKeys.Exp, StartingExp);
+        // A damaged threshold of nothing or less would rank up forever; a damaged amount would never fill the bar.
+        NextLevel = Store.GetFloat(RankKeys.NextLevel, StartingNextLevel) is var next && float.IsFinite(next) && next > 0 ? next : StartingNextLevel;
+        Exp = Store.GetFloat(RankKeys.Exp, StartingExp) is var exp && float.IsFinite(exp) && exp >= 0 ? exp : StartingExp;
         Rank = Store.GetInt(RankKeys.Rank);
     }
 
@@ -69,7 +70,7 @@ public sealed partial class RankSistemi : Component
 
     private void ShowBadge(int rank)
     {
-        var index = Math.Min(rank, HighestBadge);
+        var index = Math.Clamp(rank, 0, HighestBadge);
         if (Rankimage is not null && index < ranklist.Count) Rankimage.Sprite = ranklist[index];
         if (Rankimage is not null && TintBadgeByBand) Rankimage.Color = BandColour(rank);
     }

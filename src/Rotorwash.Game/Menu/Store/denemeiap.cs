@@ -27,6 +27,7 @@ public sealed class denemeiap : Component, IStoreListener
 
     protected override void OnEnable()
     {
+        Payments.TestScreen.Showing = this;
         if (Payments.Controller is null) InitializePurchasing();
         if (Scene.Objects.FirstOrDefault(o => o.Name == ButtonName) is not { } button) return;
         examplebtn = button;
@@ -41,12 +42,18 @@ public sealed class denemeiap : Component, IStoreListener
         Say(Texts.Get(this, "testPurchase.now") + Store.GetInt(StoreKeys.Amkiapi));
     }
 
+    protected override void OnDestroy()
+    {
+        if (Payments.TestScreen.Showing == this) Payments.TestScreen.Showing = null;
+    }
+
     public bool IsInitialized() => Payments.Controller is not null && Payments.Extensions is not null;
 
     public void InitializePurchasing()
     {
         if (IsInitialized()) return;
-        Payments.Platform.Initialize([iap1productID], this);
+        Payments.TestScreen.Showing = this;
+        Payments.Platform.Initialize([iap1productID], Payments.TestScreen);
     }
 
     public void BuyExample() => BuyProductID(iap1productID);

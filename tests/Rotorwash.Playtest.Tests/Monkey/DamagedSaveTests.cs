@@ -1,0 +1,62 @@
+using Rotorwash.Engine.Storage;
+using Rotorwash.Game.Levels.Directors;
+using Rotorwash.Game.Menu;
+using Rotorwash.Game.Scenes;
+
+namespace Rotorwash.Playtest.Tests.Monkey;
+
+/// <summary>A save that holds nonsense under any key still opens the menu and a level, with nothing logged.</summary>
+public sealed class DamagedSaveTests
+{
+    /// <summary>What a hand-edited or stale save may hold where the game expects something else.</summary>
+    private static readonly Action<SaveStore, string>[] Bad =
+    [
+        (s, k) => s.SetInt(k, -1),
+        (s, k) => s.SetInt(k, int.MinValue),
+        (s, k) => s.SetInt(k, int.MaxValue),
+        (s, k) => s.SetFloat(k, float.NaN),
+        (s, k) => s.SetFloat(k, -1e30f),
+        (s, k) => s.SetFloat(k, float.PositiveInfinity),
+        (s, k) => s.SetString(k, "no such item"),
+        (s, k) => s.SetString(k, ""),
+        (s, k) => s.SetString(k, "31/02/0000 25:61:99"),
+        (s, k) => s.SetString(k, "9999999999999999999999"),
+    ];
+
+    public static TheoryData<int> Rows => [.. Enumerable.Range(0, Bad.Length + 3)];
+
+    /// <summary>
+    /// Rows up to the table's length write one bad value under every key; the last rows mix them, a different bad
+    /// value under each key, so that a key's fault is not hidden by its neighbours' being just as bad.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void A_save_full_of_bad_values_still_reaches_the_menu_and_a_level(int row)
+    {
+        void Spoil(SaveStore store)
+        {
+            var keys = StoredKeys.All;
+            for (var i = 0; i < keys.Count; i++) Bad[row < Bad.Length ? row : (i * 7 + row) % Bad.Length](store, keys[i]);
+        }
+        Reaches(SceneIndex.MainMenu, Spoil, game => game.Runtime.Scenes.Active?.FindObjectOfType<MainMenu>() is not null);
+        Reaches(SceneIndex.FirstLevel, Spoil, game => game.Runtime.Scenes.Active?.FindObjectOfType<LevelDirector>() is not null);
+    }
+
+    [Fact]
+    public void The_keys_cover_the_wallet_the_ammunition_and_the_catalogue()
+    {
+        Assert.Contains("Coins", StoredKeys.All);
+        Assert.Contains("TufekMermim", StoredKeys.All);
+        Assert.Contains("1_stars_", StoredKeys.All);
+        Assert.True(StoredKeys.All.Count > 150, $"only {StoredKeys.All.Count} keys were found");
+    }
+
+    private static void Reaches(int scene, Action<SaveStore> spoil, Func<Headless, bool> there)
+    {
+        using var game = new Headless(scene, seed: 5, prepare: spoil);
+        for (var i = 0; i < 60; i++) game.Frame();
+        Assert.Equal(scene, game.Runtime.Scenes.ActiveIndex);
+        Assert.True(there(game), $"scene {scene} was not built");
+        Assert.Equal(0, game.Log.Errors);
+    }
+}
