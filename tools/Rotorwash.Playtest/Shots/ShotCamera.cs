@@ -1,4 +1,3 @@
-using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Rotorwash.Desktop.Drawing;
 using Rotorwash.Engine.Rendering;

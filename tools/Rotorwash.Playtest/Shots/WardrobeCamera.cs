@@ -1,6 +1,4 @@
-using Matrix3x2 = System.Numerics.Matrix3x2;
-using Vector2 = System.Numerics.Vector2;
-using Microsoft.Xna.Framework;
+using System.Numerics;
 using Microsoft.Xna.Framework.Graphics;
 using Rotorwash.Desktop.Drawing;
 using Rotorwash.Engine.Rendering;
