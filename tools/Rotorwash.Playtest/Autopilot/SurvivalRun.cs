@@ -18,8 +18,17 @@ internal sealed class SurvivalRun : Autoplay
     /// <summary>Game seconds a wave may take before the run counts as stuck.</summary>
     private const float WaveLimit = 240;
 
-    /// <summary>A player who has been to the shop a good while: the heaviest blade, plate and helmet, all upgraded in full.</summary>
-    public static readonly Profile WellEquipped = new() { Melee = "Chainsaw", Armour = "GoldenPlate", Helmet = "GladiatorHelm", Level = 3, Coins = 500 };
+    /// <summary>A player who has been to the shop a good while: the heaviest blade, plate and helmet, and the sturdiest glasses and mask, all upgraded in full.</summary>
+    public static readonly Profile WellEquipped = new()
+    {
+        Melee = "Chainsaw",
+        Armour = "GoldenPlate",
+        Helmet = "GladiatorHelm",
+        Glasses = "NightVision",
+        Mask = "Respirator",
+        Level = 3,
+        Coins = 500,
+    };
 
     private readonly int _waves;
     private readonly Pilot _pilot;
@@ -155,7 +164,13 @@ internal sealed class SurvivalRun : Autoplay
         var at = hero.Transform.Position;
         var level = foes.Where(f => f.Object.IsAlive && f.stats.curHealth > 0 && MathF.Abs(f.Transform.Position.Y - at.Y) < Level)
             .Select(f => f.Transform.Position.X - at.X).ToList();
-        if (Now < _kiteUntil && Room(at.X, _kiteWay) > Cornered) return _kiteWay;
+        if (Now < _kiteUntil && Room(at.X, _kiteWay) > Cornered)
+        {
+            // A crate or a ledge in the way: running gets him nowhere, so he stands and fights a while.
+            if (Now - _kiteStart < Headway || MathF.Abs(at.X - _kiteX) > 1) return _kiteWay;
+            (_kiteUntil, _standUntil) = (0, Now + StandFor);
+        }
+        if (Now < _standUntil) return null;
         var close = level.Where(dx => MathF.Abs(dx) < Close).ToList();
         var flanked = close.Any(dx => dx < 0) && close.Any(dx => dx > 0);
         if (!flanked && close.Count < Mob) return null;
@@ -163,7 +178,7 @@ internal sealed class SurvivalRun : Autoplay
         if (way == 0) way = -MathF.Sign(level.Where(dx => MathF.Abs(dx) < Close).Sum());
         if (way == 0) way = 1;
         if (Room(at.X, way) < Cornered * 2) way = -way;
-        (_kiteWay, _kiteUntil) = (way, Now + KiteFor);
+        (_kiteWay, _kiteUntil, _kiteStart, _kiteX) = (way, Now + KiteFor, Now, at.X);
         return way;
     }
 
@@ -183,13 +198,15 @@ internal sealed class SurvivalRun : Autoplay
     /// <summary>Within this, in x, foes are on him; within the larger, they are coming; at a foe's height within a storey.</summary>
     private const float Close = 3.2f, Gathering = 12, Level = 3.5f;
     /// <summary>Seconds he runs on, once crowded, and the room he keeps from a wall.</summary>
-    private const float KiteFor = 0.6f, Cornered = 4;
+    private const float KiteFor = 1, Cornered = 4;
     /// <summary>This many on one side are too many to stand against.</summary>
     private const int Mob = 3;
     /// <summary>The valley's walls.</summary>
     private const float West = -61, East = 127;
-    private float _kiteWay;
-    private double _kiteUntil;
+    /// <summary>Seconds of running that should have carried him a unit, and the seconds he then stands his ground.</summary>
+    private const float Headway = 0.3f, StandFor = 1.5f;
+    private float _kiteWay, _kiteX;
+    private double _kiteUntil, _kiteStart, _standUntil;
 
     /// <summary>Below this share of his health he looks after himself first.</summary>
     private const float Hurt = 0.5f;
