@@ -46,4 +46,17 @@ public sealed class ModeTests
         Assert.True(result.Kills >= 20, result.Line);
         Assert.Equal(0, run.Game.Log.Errors);
     }
+
+    [Fact]
+    public void A_well_equipped_player_fights_ten_survival_waves_on_past_the_palisade()
+    {
+        using var run = new SurvivalRun(10, 8, 60);
+        var result = run.Play();
+        Assert.True(result.Won, result.Line);
+        var field = run.Director!;
+        Assert.Equal(11, field.DalgaCount);
+        Assert.False(field.KameraEngeli!.ActiveSelf);
+        Assert.True(result.Kills >= 150, result.Line);
+        Assert.Equal(0, run.Game.Log.Errors);
+    }
 }

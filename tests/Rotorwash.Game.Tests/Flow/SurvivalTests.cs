@@ -120,6 +120,24 @@ public sealed class SurvivalTests
         Assert.Equal(1.7f - 7 * 0.03f, director.minenemyspawntime, 3);
     }
 
+    [Fact]
+    public void A_burst_keeps_off_the_spot_the_hero_comes_back_to()
+    {
+        var stage = new Stage();
+        var director = stage.Director;
+        // He ends every wave standing on a spawn point, on his own side and then on the open map.
+        for (var wave = 2; wave <= 9; wave++)
+        {
+            stage.Hero.Position = new Vector3(-36, 24, 160);
+            stage.ClearField();
+            director.DalgaEkraniniKapatYeniDalgayaGec();
+            stage.Host.Frames(2);
+            Assert.Equal(wave, director.DalgaCount);
+            Assert.All(director.OlusturulanDusmanlar, e =>
+                Assert.True(MathF.Abs(e.Position.X + 36) >= SonsuzMod.ReviveClearance, $"wave {wave} placed an enemy at {e.Position.X} on the hero's spot"));
+        }
+    }
+
     [Theory]
     [InlineData(7, 4, 3)]
     [InlineData(15, 28, 3)]

@@ -106,6 +106,45 @@ public sealed class SurvivalSceneTests
     }
 
     [Fact]
+    public void Every_spawn_point_can_be_walked_to_from_the_drop_points_of_the_sides_open_to_it()
+    {
+        var host = Start(1);
+        var director = SonsuzMod.snsz!;
+        var world = PhysicsWorld.Of(host.Scene);
+        var ground = GameLayers.Mask(GameLayer.Scenery);
+        float[] drops = [SonsuzModHelikopter.Left.Hero.X, SonsuzModHelikopter.Right.Hero.X];
+        var points = director.SpawnKonumlari.Select(p => p.Position.X).ToList();
+        // While the palisade stands, a side's enemies are reached from its own drop point; once it is down, from either.
+        for (var i = 0; i < points.Count; i++)
+            Assert.Null(Blocked(world, ground, drops[i < 7 ? 0 : 1], points[i]));
+        Assert.NotNull(Blocked(world, ground, drops[0], points[^1]));
+        director.KameraEngeli!.SetActive(false);
+        host.Frames(1);
+        foreach (var drop in drops)
+            foreach (var point in points)
+                Assert.Null(Blocked(world, ground, drop, point));
+    }
+
+    /// <summary>Walks the floor from one x to another in quarter steps: every rise must be one he can jump and nothing may stand across at his chest; returns where he is stopped.</summary>
+    private static string? Blocked(PhysicsWorld world, int ground, float from, float to)
+    {
+        const float Step = 0.25f, Rise = 1.8f, Chest = 1.5f;
+        var floor = world.Raycast(new Vector2(from, 30), -Vector2.UnitY, 10, ground);
+        if (!floor.Hit) return $"no floor under the drop point at {from}";
+        var at = floor.Point;
+        var way = MathF.Sign(to - from);
+        while ((to - at.X) * way > Step)
+        {
+            var chest = at + new Vector2(0, Chest);
+            if (world.Raycast(chest, new Vector2(way, 0), Step, ground).Hit) return $"a wall at {at.X:0.0} on the way from {from} to {to}";
+            var next = world.Raycast(new Vector2(at.X + way * Step, at.Y + Rise), -Vector2.UnitY, Rise + 2, ground);
+            if (!next.Hit) return $"a rise or a hole at {at.X:0.0} on the way from {from} to {to}";
+            at = next.Point;
+        }
+        return null;
+    }
+
+    [Fact]
     public void The_intro_shows_on_the_first_four_visits_only()
     {
         foreach (var (visits, shown) in new[] { (0, true), (3, true), (4, false) })

@@ -129,16 +129,21 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     }
 
     /// <summary>Fights the nearest of the foes, off the route: the modes without one send him after whatever is left.</summary>
-    public void Hunt(Character hero, IEnumerable<EnemyBase> foes, float dt)
+    /// <param name="dodge">He steps back from blows on their way, as against tougher orcs.</param>
+    public void Hunt(Character hero, IEnumerable<EnemyBase> foes, float dt, bool dodge = false)
     {
         var held = input.Next.Held;
         held.Clear();
         if (!hero.Object.ActiveInHierarchy) { Doing = "waiting for the drop-off"; return; }
         var at = hero.Transform.Position2;
-        var foe = foes.Where(e => e.Object.IsAlive && e.Object.ActiveInHierarchy && e.stats.curHealth > 0)
-            .MinBy(e => Vector2.DistanceSquared(e.Transform.Position2, at));
+        var standing = foes.Where(e => e.Object.IsAlive && e.Object.ActiveInHierarchy && e.stats.curHealth > 0).ToList();
+        var foe = standing.MinBy(e => Vector2.DistanceSquared(e.Transform.Position2, at));
         if (foe is null) { Doing = "waiting for enemies"; return; }
-        var direction = Chase(hero, foe, held, 0, out var mayUnstick);
+        // Among several, the one whose blow is already on its way is the one to step back from.
+        if (dodge && standing.Where(e => Swinging(e) && MathF.Abs(e.Transform.Position.Y - at.Y) < Level)
+                .MinBy(e => MathF.Abs(e.Transform.Position.X - at.X)) is { } striking
+            && MathF.Abs(striking.Transform.Position.X - at.X) < Dodge) foe = striking;
+        var direction = Chase(hero, foe, held, dodge ? dt : 0, out var mayUnstick);
         // A crate between him and the foe is broken on the way, as a player would; jumping one that stands on another gets him nowhere.
         if (direction != 0 && BlockAhead(hero, direction) is { } block)
         {

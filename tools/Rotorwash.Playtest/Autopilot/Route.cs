@@ -28,6 +28,8 @@ internal sealed class Profile
     public string? Melee { get; set; }
     public string? Armour { get; set; }
     public string? Helmet { get; set; }
+    public string? Glasses { get; set; }
+    public string? Mask { get; set; }
     /// <summary>The upgrade level of every item, 0 as bought to 3.</summary>
     public int Level { get; set; }
     public int Coins { get; set; }
@@ -36,7 +38,7 @@ internal sealed class Profile
     /// <summary>Writes the items as bought, upgraded and equipped, with their bonuses, and the melee weapon in hand.</summary>
     public void WriteTo(SaveStore store, ShopCatalogue shop, string file)
     {
-        foreach (var (slot, name) in new[] { (EquipmentSlot.Melee, Melee), (EquipmentSlot.Armor, Armour), (EquipmentSlot.Helmet, Helmet) })
+        foreach (var (slot, name) in new[] { (EquipmentSlot.Melee, Melee), (EquipmentSlot.Armor, Armour), (EquipmentSlot.Helmet, Helmet), (EquipmentSlot.Glasses, Glasses), (EquipmentSlot.Mask, Mask) })
         {
             if (name is null) continue;
             var record = shop.Page(slot).FirstOrDefault(r => r.isim == name)

@@ -18,8 +18,17 @@ internal sealed class SurvivalRun : Autoplay
     /// <summary>Game seconds a wave may take before the run counts as stuck.</summary>
     private const float WaveLimit = 240;
 
-    /// <summary>A player who has been to the shop a good while: the heaviest blade, plate and helmet, all upgraded in full.</summary>
-    public static readonly Profile WellEquipped = new() { Melee = "Chainsaw", Armour = "GoldenPlate", Helmet = "GladiatorHelm", Level = 3, Coins = 500 };
+    /// <summary>A player who has been to the shop a good while: the heaviest blade, plate and helmet, and the sturdiest glasses and mask, all upgraded in full.</summary>
+    public static readonly Profile WellEquipped = new()
+    {
+        Melee = "Chainsaw",
+        Armour = "GoldenPlate",
+        Helmet = "GladiatorHelm",
+        Glasses = "NightVision",
+        Mask = "Respirator",
+        Level = 3,
+        Coins = 500,
+    };
 
     private readonly int _waves;
     private readonly Pilot _pilot;
@@ -114,8 +123,9 @@ internal sealed class SurvivalRun : Autoplay
     {
         var hero = Hero;
         var x = hero.Transform.Position.X;
-        if (KarakterHealth.karakterHealth is { } health && health.Health < health.maxHealth * Hurt && hero.Object.ActiveInHierarchy)
+        if (KarakterHealth.karakterHealth is { } health && health.Health < health.maxHealth - KitWorth && hero.Object.ActiveInHierarchy)
         {
+            // A kit lies there only a while: he fetches it as soon as it would not be wasted on him.
             var scene = hero.Object.Scene;
             var kit = scene.FindObjectsOfType<CanKitScript>().Where(k => k.Object.ActiveInHierarchy && !k.Collected)
                 .MinBy(k => MathF.Abs(k.Transform.Position.X - x));
@@ -124,6 +134,9 @@ internal sealed class SurvivalRun : Autoplay
                 _pilot.GoTo(hero, kit.Transform.Position.X, "a health kit", FrameTime);
                 return;
             }
+        }
+        if (KarakterHealth.karakterHealth is { } hurt && hurt.Health < hurt.maxHealth * Hurt && hero.Object.ActiveInHierarchy)
+        {
             // A broken crate may leave a kit for a hurt man; one he cannot get at within a few seconds is left alone.
             var pressed = foes.Any(f => MathF.Abs(f.Transform.Position.X - x) < 5 && MathF.Abs(f.Transform.Position.Y - hero.Transform.Position.Y) < 3);
             var crate = Field.OlusturulanKutular.Where(c => c.Object.IsAlive && c.Object.ActiveInHierarchy && c.Position.Y < 26 && !_givenUp.Contains(c.Object))
@@ -137,11 +150,68 @@ internal sealed class SurvivalRun : Autoplay
                 return;
             }
         }
-        _pilot.Hunt(hero, foes, FrameTime);
+        if (Crowded(hero, foes) is { } way)
+        {
+            _pilot.Walk(hero, way, FrameTime);
+            return;
+        }
+        _pilot.Hunt(hero, foes, FrameTime, dodge: true);
     }
+
+    /// <summary>Two or more within reach, he runs on a few steps, away from the most of them, so that they come at him strung out, one at a time.</summary>
+    private float? Crowded(Character hero, List<EnemyBase> foes)
+    {
+        var at = hero.Transform.Position;
+        var level = foes.Where(f => f.Object.IsAlive && f.stats.curHealth > 0 && MathF.Abs(f.Transform.Position.Y - at.Y) < Level)
+            .Select(f => f.Transform.Position.X - at.X).ToList();
+        if (Now < _kiteUntil && Room(at.X, _kiteWay) > Cornered)
+        {
+            // A crate or a ledge in the way: running gets him nowhere, so he stands and fights a while.
+            if (Now - _kiteStart < Headway || MathF.Abs(at.X - _kiteX) > 1) return _kiteWay;
+            (_kiteUntil, _standUntil) = (0, Now + StandFor);
+        }
+        if (Now < _standUntil) return null;
+        var close = level.Where(dx => MathF.Abs(dx) < Close).ToList();
+        var flanked = close.Any(dx => dx < 0) && close.Any(dx => dx > 0);
+        if (!flanked && close.Count < Mob) return null;
+        var way = -MathF.Sign(level.Where(dx => MathF.Abs(dx) < Gathering).Sum(dx => MathF.Sign(dx)));
+        if (way == 0) way = -MathF.Sign(level.Where(dx => MathF.Abs(dx) < Close).Sum());
+        if (way == 0) way = 1;
+        if (Room(at.X, way) < Cornered * 2) way = -way;
+        (_kiteWay, _kiteUntil, _kiteStart, _kiteX) = (way, Now + KiteFor, Now, at.X);
+        return way;
+    }
+
+    /// <summary>How far he can run that way before the valley's end or, while it stands, the palisade.</summary>
+    private float Room(float x, float way)
+    {
+        var (west, east) = (West, East);
+        if (Field.KameraEngeli is { ActiveInHierarchy: true } wall)
+        {
+            var palisade = wall.Transform.Position.X;
+            if (x < palisade) east = palisade - 1;
+            else west = palisade + 1;
+        }
+        return way > 0 ? east - x : x - west;
+    }
+
+    /// <summary>Within this, in x, foes are on him; within the larger, they are coming; at a foe's height within a storey.</summary>
+    private const float Close = 3.2f, Gathering = 12, Level = 3.5f;
+    /// <summary>Seconds he runs on, once crowded, and the room he keeps from a wall.</summary>
+    private const float KiteFor = 1, Cornered = 4;
+    /// <summary>This many on one side are too many to stand against.</summary>
+    private const int Mob = 3;
+    /// <summary>The valley's walls.</summary>
+    private const float West = -61, East = 127;
+    /// <summary>Seconds of running that should have carried him a unit, and the seconds he then stands his ground.</summary>
+    private const float Headway = 0.3f, StandFor = 1.5f;
+    private float _kiteWay, _kiteX;
+    private double _kiteUntil, _kiteStart, _standUntil;
 
     /// <summary>Below this share of his health he looks after himself first.</summary>
     private const float Hurt = 0.5f;
+    /// <summary>The most a health kit gives back.</summary>
+    private const float KitWorth = 36;
     /// <summary>How far, in x, he goes out of his way for a kit or a crate, and how long he tries for a crate.</summary>
     private const float Errand = 30, ErrandTime = 6;
 

@@ -26,13 +26,15 @@ public sealed partial class SonsuzMod
         {
             if (DalgaCount < OpenMapWave)
             {
-                spawnkonum1 = Candidates()[Random.Range(0, Candidates().Count)].Position;
+                var points = AwayFromRevive(Candidates());
+                spawnkonum1 = points[Random.Range(0, points.Count)].Position;
                 Place(kacinciseviyedusman, spawnkonum1);
             }
             else
             {
                 OpenTheMap();
-                Place(kacinciseviyedusman, SpawnKonumlari[Random.Range(0, SpawnKonumlari.Count)].Position);
+                var points = AwayFromRevive(SpawnKonumlari);
+                Place(kacinciseviyedusman, points[Random.Range(0, points.Count)].Position);
             }
             dusmansayisi++;
         }
@@ -59,6 +61,17 @@ public sealed partial class SonsuzMod
     private List<Transform> Candidates() =>
         DalgaCount >= OpenMapWave ? SpawnKonumlari
         : InsertedLeft ? SpawnKonumlari[..RightSide] : SpawnKonumlari[RightSide..];
+
+    /// <summary>Nearer than this, in x, to where the hero comes back, a burst would stand on him before he can act.</summary>
+    public const float ReviveClearance = 8;
+
+    /// <summary>The points a burst may use: from the second wave on, not those on the spot the hero comes back to, unless every one is.</summary>
+    private List<Transform> AwayFromRevive(List<Transform> points)
+    {
+        if (DalgaCount < 2) return points;
+        var away = points.Where(p => MathF.Abs(p.Position.X - krktrensonkonum.X) >= ReviveClearance).ToList();
+        return away.Count > 0 ? away : points;
+    }
 
     private void NearestTwo(List<Transform> candidates)
     {
