@@ -16,7 +16,7 @@ internal static class Bench
     /// </summary>
     private static readonly TimeSpan WarmupTime = TimeSpan.FromSeconds(3);
 
-    public static int Run(TextWriter output)
+    public static int Run(TextWriter output, bool window = false)
     {
         output.WriteLine($"showcase_frame_ms {Twice(Showcase):0.000}");
         var horde = Twice(() => Horde(100));
@@ -27,7 +27,28 @@ internal static class Bench
         output.WriteLine($"horde_ratio {horde.Ms / floor:0.00}");
         output.WriteLine($"scale_ratio {big.Ms / horde.Ms:0.00}");
         output.WriteLine($"alloc_bytes_per_frame {horde.Bytes:0}");
-        return 0;
+        output.WriteLine($"scene_load_ms {SlowestSceneLoad():0.0}");
+        return window ? WindowRun.Run(output) : 0;
+    }
+
+    /// <summary>
+    /// The longest that building a scene holds up a frame, over every scene, each built once in a run that opened
+    /// on the menu as the game does: the first build of a kind also pays for reading its content and compiling its code.
+    /// </summary>
+    private static double SlowestSceneLoad()
+    {
+        using var game = new Headless(SceneIndex.MainMenu, seed: 1);
+        var slowest = 0.0;
+        for (var index = 0; index <= SceneIndex.TestPurchase; index++)
+        {
+            if (!game.Runtime.Scenes.Has(index)) continue;
+            game.Runtime.Scenes.Load(index);
+            var clock = Stopwatch.StartNew();
+            game.Frame();
+            slowest = Math.Max(slowest, clock.Elapsed.TotalMilliseconds);
+            game.Frame();
+        }
+        return slowest;
     }
 
     /// <summary>
