@@ -21,11 +21,15 @@ internal sealed class WindowHost : Microsoft.Xna.Framework.Game
     private DrawListRenderer? _renderer;
     private Fonts? _fonts;
     private readonly WindowBench? _bench;
+    private readonly GameContent _content;
+    private readonly Task _preload;
 
-    public WindowHost(LaunchOptions launch, SaveStore store)
+    public WindowHost(LaunchOptions launch, SaveStore store, GameContent content, Task preload)
     {
         _launch = launch;
         _store = store;
+        _content = content;
+        _preload = preload;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = 1280,
@@ -50,10 +54,12 @@ internal sealed class WindowHost : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        var content = GameContent.BesideProgram();
+        // A fault of the read is met again below, where the content is first used.
+        try { _preload.Wait(); }
+        catch (AggregateException) { }
         ILog log = new ConsoleLog();
         _fonts = new Fonts(Path.Combine(AppContext.BaseDirectory, "fonts"));
-        var textures = new TextureCache(GraphicsDevice, content.Baked, log.Warning);
+        var textures = new TextureCache(GraphicsDevice, _content.Baked, log.Warning);
         _renderer = new DrawListRenderer(GraphicsDevice, textures, _fonts);
         var options = new RuntimeOptions
         {
@@ -63,8 +69,8 @@ internal sealed class WindowHost : Microsoft.Xna.Framework.Game
             Log = log,
             FailOnFault = _launch.FailOnFault,
         };
-        _runtime = GameSetup.Start(options, content, _launch.Scene,
-            SpeakerOut.TryOpen(content.File("audio")) ?? new SilentAudioOut());
+        _runtime = GameSetup.Start(options, _content, _launch.Scene,
+            SpeakerOut.TryOpen(_content.File("audio")) ?? new SilentAudioOut());
     }
 
     protected override void Update(GameTime gameTime)
