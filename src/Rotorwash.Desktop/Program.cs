@@ -1,5 +1,6 @@
 using Rotorwash.Desktop;
 using Rotorwash.Engine.Storage;
+using Rotorwash.Game;
 
 var (options, error) = LaunchOptions.Parse(args);
 if (options is null)
@@ -30,11 +31,15 @@ catch (Exception fault) when (fault is IOException or UnauthorizedAccessExceptio
     return 3;
 }
 
+// The content is read while the window opens.
+var content = GameContent.BesideProgram();
+var preload = content.Preload();
+
 using (store)
 {
     try
     {
-        using var host = new WindowHost(options, store);
+        using var host = new WindowHost(options, store, content, preload);
         host.Run();
         return 0;
     }

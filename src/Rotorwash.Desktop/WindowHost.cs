@@ -20,11 +20,16 @@ internal sealed class WindowHost : Microsoft.Xna.Framework.Game
     private Runtime? _runtime;
     private DrawListRenderer? _renderer;
     private Fonts? _fonts;
+    private readonly WindowBench? _bench;
+    private readonly GameContent _content;
+    private readonly Task _preload;
 
-    public WindowHost(LaunchOptions launch, SaveStore store)
+    public WindowHost(LaunchOptions launch, SaveStore store, GameContent content, Task preload)
     {
         _launch = launch;
         _store = store;
+        _content = content;
+        _preload = preload;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = 1280,
@@ -38,43 +43,59 @@ internal sealed class WindowHost : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         IsFixedTimeStep = true;
         TargetElapsedTime = TimeSpan.FromSeconds(1 / 60.0);
+        if (!launch.Bench) return;
+        // Measured frames run as fast as they can.
+        _bench = new WindowBench(Console.Out);
+        _graphics.SynchronizeWithVerticalRetrace = false;
+        IsFixedTimeStep = false;
     }
 
     public Runtime Runtime => _runtime ?? throw new InvalidOperationException("The game has not started.");
 
     protected override void LoadContent()
     {
-        var content = GameContent.BesideProgram();
+        // A fault of the read is met again below, where the content is first used.
+        try { _preload.Wait(); }
+        catch (AggregateException) { }
         ILog log = new ConsoleLog();
         _fonts = new Fonts(Path.Combine(AppContext.BaseDirectory, "fonts"));
-        var textures = new TextureCache(GraphicsDevice, content.Baked, log.Warning);
+        var textures = new TextureCache(GraphicsDevice, _content.Baked, log.Warning);
         _renderer = new DrawListRenderer(GraphicsDevice, textures, _fonts);
         var options = new RuntimeOptions
         {
-            Input = new DesktopInput(this),
+            Input = _bench?.Input(new DesktopInput(this)) ?? new DesktopInput(this),
             Store = _store,
             Seed = _launch.Seed ?? (ulong)Environment.TickCount64,
             Log = log,
             FailOnFault = _launch.FailOnFault,
         };
-        _runtime = GameSetup.Start(options, content, _launch.Scene,
-            SpeakerOut.TryOpen(content.File("audio")) ?? new SilentAudioOut());
+        _runtime = GameSetup.Start(options, _content, _launch.Scene,
+            SpeakerOut.TryOpen(_content.File("audio")) ?? new SilentAudioOut());
     }
 
     protected override void Update(GameTime gameTime)
     {
-        Runtime.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        _bench?.BeforeFrame(Runtime);
+        if (_bench is { Finished: true }) Exit();
+        if (_bench is not { DrawsFloor: true }) Runtime.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
         if (Runtime.QuitRequested) Exit();
-        if (Runtime.TargetFrameRate > 0) TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate);
+        if (Runtime.TargetFrameRate > 0 && _bench is null) TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate);
         base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
     {
-        Runtime.BuildDrawList(_drawList, _fonts!);
+        if (_bench is { DrawsFloor: true }) _bench.FillFloor(_drawList);
+        else Runtime.BuildDrawList(_drawList, _fonts!);
         var viewport = GraphicsDevice.PresentationParameters;
         _renderer!.Render(_drawList, viewport.BackBufferWidth, viewport.BackBufferHeight);
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _bench?.Presented(Runtime, _drawList);
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)

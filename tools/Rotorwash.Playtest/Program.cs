@@ -3,8 +3,9 @@ using Rotorwash.Playtest;
 using Rotorwash.Playtest.Autopilot;
 
 var root = new RootCommand("Plays Rotorwash without a window.");
-var bench = new Command("bench", "Measures frames of busy scenes and prints one 'name value' line each.");
-bench.SetAction(_ => Bench.Run(Console.Out));
+var window = new Option<bool>("--window") { Description = "Also run the game's window (it needs a display) and measure its start, frames and memory." };
+var bench = new Command("bench", "Measures frames of busy scenes and prints one 'name value' line each.") { window };
+bench.SetAction(result => Bench.Run(Console.Out, result.GetValue(window)));
 root.Subcommands.Add(bench);
 
 var what = new Argument<string>("what") { Description = "A story level, 1 to 8, which needs a route file; or training; or survival; or campaign, the whole game from an empty save." };

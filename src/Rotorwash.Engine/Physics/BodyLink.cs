@@ -13,6 +13,7 @@ internal sealed class BodyLink
 {
     private Vector2 _writtenPosition;
     private float _writtenRotation;
+    private bool _placed;
 
     public BodyLink(PhysicsWorld world, Transform transform, Body2D? owner, int id)
     {
@@ -54,10 +55,19 @@ internal sealed class BodyLink
             if (Lib.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static) Lib.Awake = true;
             _writtenPosition = position;
             _writtenRotation = rotation;
+            _placed = true;
         }
         StepStart = position;
         var frame = Frame;
         foreach (var collider in Colliders) collider.Refresh(frame);
+    }
+
+    /// <summary>Brings the layer index up to where the step left the shapes; a still body only after it was placed.</summary>
+    public void SyncIndex()
+    {
+        if (Lib.BodyType == BodyType.Static && !_placed) return;
+        _placed = false;
+        foreach (var collider in Colliders) collider.SyncIndex();
     }
 
     public void PushPose()

@@ -15,6 +15,9 @@ public abstract class Collider2D : Component
 {
     private readonly List<Fixture> _fixtures = [];
     private readonly List<Shape> _shapes = [];
+    /// <summary>Where the fixtures' shapes sit in the world's layer index, child by child, and under which layer.</summary>
+    private readonly List<int> _indexed = [];
+    private int _indexedLayer = -1;
     private Vector2 _offset;
     private bool _isTrigger;
     private float _friction = 0.4f;
@@ -96,6 +99,7 @@ public abstract class Collider2D : Component
             Link.Lib.Add(fixture);
             _fixtures.Add(fixture);
         }
+        Index();
         _builtLayer = -1;
         Refilter(table);
         Link.ApplyMass();
@@ -125,7 +129,53 @@ public abstract class Collider2D : Component
 
     private void RemoveFixtures()
     {
+        Unindex();
         foreach (var fixture in _fixtures) Link!.Lib.Remove(fixture);
         _fixtures.Clear();
+    }
+
+    /// <summary>Queries see a collider under its new layer at once, as they did when they asked the object.</summary>
+    internal override void LayerChanged()
+    {
+        if (_indexedLayer < 0 || _indexedLayer == Layer) return;
+        Unindex();
+        Index();
+    }
+
+    /// <summary>Brings the shapes' boxes in the layer index to where the body now is.</summary>
+    internal void SyncIndex()
+    {
+        if (_indexedLayer < 0) return;
+        var index = Link!.World.Index;
+        Link.Lib.GetTransform(out var pose);
+        var k = 0;
+        foreach (var fixture in _fixtures)
+            for (var child = 0; child < fixture.Shape.ChildCount; child++)
+            {
+                fixture.Shape.ComputeAABB(out var box, ref pose, child);
+                index.Move(_indexedLayer, _indexed[k++], box);
+            }
+    }
+
+    private void Index()
+    {
+        var index = Link!.World.Index;
+        Link.Lib.GetTransform(out var pose);
+        _indexedLayer = Layer;
+        foreach (var fixture in _fixtures)
+            for (var child = 0; child < fixture.Shape.ChildCount; child++)
+            {
+                fixture.Shape.ComputeAABB(out var box, ref pose, child);
+                _indexed.Add(index.Add(_indexedLayer, box, new FixtureProxy { Fixture = fixture, ChildIndex = child }));
+            }
+    }
+
+    private void Unindex()
+    {
+        if (_indexedLayer < 0) return;
+        var index = Link!.World.Index;
+        foreach (var id in _indexed) index.Remove(_indexedLayer, id);
+        _indexed.Clear();
+        _indexedLayer = -1;
     }
 }

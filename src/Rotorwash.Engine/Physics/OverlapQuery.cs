@@ -8,10 +8,13 @@ using LibVector2 = nkast.Aether.Physics2D.Common.Vector2;
 namespace Rotorwash.Engine.Physics;
 
 /// <summary>One reusable circle overlap test with its own probe shape, so that probing allocates nothing.</summary>
+/// <remarks>It walks only the layers of the mask, in the world's layer index.</remarks>
 internal sealed class OverlapQuery
 {
     private readonly PhysicsWorld _world;
-    private readonly QueryReportFixtureDelegate _report;
+    private readonly BroadPhaseQueryCallback _report;
+    private DynamicTree<FixtureProxy> _tree = null!;
+    private bool _done;
     private readonly CircleShape _probe = new(1, 0);
     private readonly EdgeShape _edge = new(LibVector2.Zero, new LibVector2(1, 0));
     private LibTransform _probePose;
@@ -37,25 +40,35 @@ internal sealed class OverlapQuery
         _mask = mask;
         _results = results;
         var box = new AABB(new LibVector2(center.X - radius, center.Y - radius), new LibVector2(center.X + radius, center.Y + radius));
-        _world.Lib.QueryAABB(_report, ref box);
+        _done = false;
+        foreach (var tree in _world.Index.Of(mask))
+        {
+            if (_done) break;
+            _tree = tree;
+            tree.Query(_report, ref box);
+        }
         _results = null;
+        _tree = null!;
         return _count;
     }
 
-    private bool Report(Fixture fixture)
+    private bool Report(int proxyId)
     {
+        var fixture = _tree.GetUserData(proxyId).Fixture;
         if (!_world.Answers(fixture.Tag, _mask, _world.QueriesHitTriggers, out var collider)) return true;
         if (!Touches(fixture)) return true;
         if (_results is null)
         {
             First = collider;
             _count = 1;
+            _done = true;
             return false;
         }
         for (var i = 0; i < _count; i++)
             if (_results[i] == collider) return true;
         if (_count < _results.Length) _results[_count++] = collider;
-        return _count < _results.Length;
+        _done = _count == _results.Length;
+        return !_done;
     }
 
     /// <summary>Exact test by the library's contact routines, which fill a struct; its general overlap test allocates.</summary>

@@ -9,12 +9,21 @@ public sealed partial class PhysicsWorld
 
     /// <summary>The nearest collider of the mask along a ray; one that holds the origin is hit at distance 0.</summary>
     /// <remarks>Allocates nothing, so enemies may probe in every step. Triggers count only with <see cref="QueriesHitTriggers"/>.</remarks>
-    public RaycastHit Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask = CollisionTable.Everything) =>
-        _ray.Nearest(origin, direction, distance, layerMask);
+    public RaycastHit Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask = CollisionTable.Everything)
+    {
+        RaysCast++;
+        return _ray.Nearest(origin, direction, distance, layerMask);
+    }
 
     /// <summary>Every collider of the mask along a ray, nearest first, as many as the buffer holds; returns the count.</summary>
-    public int RaycastAll(Vector2 origin, Vector2 direction, float distance, RaycastHit[] results, int layerMask = CollisionTable.Everything) =>
-        _ray.All(origin, direction, distance, layerMask, results);
+    public int RaycastAll(Vector2 origin, Vector2 direction, float distance, RaycastHit[] results, int layerMask = CollisionTable.Everything)
+    {
+        RaysCast++;
+        return _ray.All(origin, direction, distance, layerMask, results);
+    }
+
+    /// <summary>The rays cast in this world so far, the sweeps of fast shots included; the bench matches its floor to it.</summary>
+    public long RaysCast { get; private set; }
 
     /// <summary>A collider of the mask that overlaps the circle, or null: the ground probe.</summary>
     public Collider2D? OverlapCircle(Vector2 center, float radius, int layerMask = CollisionTable.Everything) =>
@@ -38,6 +47,7 @@ public sealed partial class PhysicsWorld
             if (link.Owner is not { SweepTriggers: true } || link.Colliders.Count == 0) continue;
             var shot = link.Colliders[0];
             var end = link.Lib.Position.ToNumerics();
+            RaysCast++;
             var count = _ray.SweepTriggers(link.StepStart, end, shot);
             for (var i = 0; i < count; i++)
             {

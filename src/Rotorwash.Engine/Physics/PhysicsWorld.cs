@@ -54,6 +54,7 @@ public sealed partial class PhysicsWorld : IPhysicsWorld
     /// <summary>The still body that a hinge without a connected body is pinned to.</summary>
     internal nkast.Aether.Physics2D.Dynamics.Body Anchor => _anchor ??= Lib.CreateBody();
     internal ContactLedger Ledger { get; }
+    internal LayerIndex Index { get; } = new();
 
     public void Step(float seconds)
     {
@@ -66,6 +67,7 @@ public sealed partial class PhysicsWorld : IPhysicsWorld
             link.Owner?.BeforeStep(Gravity, seconds);
         }
         Lib.Step(seconds);
+        foreach (var link in _links) link.SyncIndex();
         Ledger.Resolve();
         SweepShots();
         WritePoses();
@@ -84,6 +86,13 @@ public sealed partial class PhysicsWorld : IPhysicsWorld
         _links.Clear();
         _staticLinks.Clear();
         _joints.Clear();
+    }
+
+    /// <summary>How many bodies the world steps: those that move, and those that stand still, one per still collider.</summary>
+    public (int Moving, int Still) CountBodies()
+    {
+        var moving = _links.Count(link => link.Owner is { Kind: not BodyKind.Static });
+        return (moving, _links.Count - moving);
     }
 
     internal int NextColliderId() => ++_nextId;

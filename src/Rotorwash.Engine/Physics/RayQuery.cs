@@ -8,7 +8,8 @@ namespace Rotorwash.Engine.Physics;
 /// <summary>One reusable ray cast, so that casting allocates nothing: the library calls back into fields.</summary>
 /// <remarks>
 /// The library misses a shape that holds the ray's origin, so a first pass tests the origin against the shapes
-/// around it and reports a holder at distance 0. The library keeps one callback at a time: casts can't nest.
+/// around it and reports a holder at distance 0. Both passes walk only the layers of the mask, in the world's
+/// layer index. The callbacks answer into fields, one cast at a time: casts can't nest.
 /// </remarks>
 internal sealed class RayQuery
 {
@@ -17,7 +18,9 @@ internal sealed class RayQuery
 
     private readonly PhysicsWorld _world;
     private readonly BroadPhaseRayCastCallback _report;
-    private readonly QueryReportFixtureDelegate _inside;
+    private readonly BroadPhaseQueryCallback _inside;
+    private DynamicTree<FixtureProxy> _tree = null!;
+    private bool _done;
     private Mode _mode;
     private int _mask;
     private bool _triggers;
@@ -25,6 +28,7 @@ internal sealed class RayQuery
     private Vector2 _direction;
     private float _distance;
     private RaycastHit _nearest;
+    private float _nearestFraction;
     private RaycastHit[] _results = [];
     private int _count;
     private Collider2D? _shot;
@@ -75,26 +79,45 @@ internal sealed class RayQuery
         _direction = direction / length;
         _distance = distance;
         var box = new AABB(new LibVector2(origin.X - OriginBox, origin.Y - OriginBox), new LibVector2(origin.X + OriginBox, origin.Y + OriginBox));
-        if (mode != Mode.Sweep) _world.Lib.QueryAABB(_inside, ref box);
-        if (mode == Mode.Nearest && _nearest.Hit) return 1;
+        _done = false;
+        if (mode != Mode.Sweep)
+            foreach (var tree in _world.Index.Of(mask))
+            {
+                if (_done) break;
+                _tree = tree;
+                tree.Query(_inside, ref box);
+            }
+        if (mode == Mode.Nearest && _nearest.Hit) return Finish(1);
         if (distance > 0)
         {
             _from = origin.ToLib();
             _to = (origin + _direction * distance).ToLib();
-            var input = new RayCastInput { Point1 = _from, Point2 = _to, MaxFraction = 1 };
-            _world.Lib.ContactManager.BroadPhase.RayCast(_report, ref input);
+            foreach (var tree in _world.Index.Of(mask))
+            {
+                // A nearer hit found on one layer shortens the ray for the next.
+                var input = new RayCastInput { Point1 = _from, Point2 = _to, MaxFraction = mode == Mode.Nearest && _nearest.Hit ? _nearestFraction : 1 };
+                _tree = tree;
+                tree.RayCast(_report, ref input);
+            }
         }
-        _results = [];
-        return _count;
+        return Finish(_count);
     }
 
-    private bool Inside(Fixture fixture)
+    private int Finish(int count)
     {
+        _results = [];
+        _tree = null!;
+        return count;
+    }
+
+    private bool Inside(int proxyId)
+    {
+        var fixture = _tree.GetUserData(proxyId).Fixture;
         if (!_world.Answers(fixture.Tag, _mask, _triggers, out var collider)) return true;
         var origin = _origin.ToLib();
         if (!fixture.TestPoint(ref origin)) return true;
         var hit = new RaycastHit(collider, _origin, -_direction, 0);
-        if (_mode == Mode.Nearest) { _nearest = hit; return false; }
+        if (_mode == Mode.Nearest) { _nearest = hit; _done = true; return false; }
         Insert(hit);
         return true;
     }
@@ -105,7 +128,7 @@ internal sealed class RayQuery
     /// </summary>
     private float Visit(ref RayCastInput input, int proxyId)
     {
-        var proxy = _world.Lib.ContactManager.BroadPhase.GetProxy(proxyId);
+        var proxy = _tree.GetUserData(proxyId);
         var fixture = proxy.Fixture;
         if (!Wanted(fixture)) return input.MaxFraction;
         if (!fixture.RayCast(out var output, ref input, proxy.ChildIndex)) return input.MaxFraction;
@@ -123,7 +146,7 @@ internal sealed class RayQuery
     private float Report(Fixture fixture, LibVector2 point, LibVector2 normal, float fraction)
     {
         var hit = new RaycastHit((Collider2D)fixture.Tag, point.ToNumerics(), normal.ToNumerics(), fraction * _distance);
-        if (_mode == Mode.Nearest) { _nearest = hit; return fraction; }
+        if (_mode == Mode.Nearest) { _nearest = hit; _nearestFraction = fraction; return fraction; }
         Insert(hit);
         return 1;
     }

@@ -58,6 +58,8 @@ public abstract class Component
     protected internal virtual void LateUpdate() { }
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
+    /// <summary>The object moved to another layer.</summary>
+    internal virtual void LayerChanged() { }
 
     /// <summary>Runs a routine; its first step runs now, inside this call.</summary>
     public Routine StartRoutine(IEnumerator<Wait?> steps) => Scene.Routines.Start(this, steps);

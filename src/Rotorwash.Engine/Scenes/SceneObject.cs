@@ -7,6 +7,7 @@ public sealed class SceneObject
 {
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
+    private int _layer;
 
     internal SceneObject(Scene scene, string name)
     {
@@ -17,7 +18,16 @@ public sealed class SceneObject
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (_layer == value) return;
+            _layer = value;
+            foreach (var component in _components) component.LayerChanged();
+        }
+    }
     public Transform Transform { get; }
     public Scene Scene { get; internal set; }
     public IReadOnlyList<Component> Components => _components;

@@ -15,7 +15,7 @@ public static class Texts
 
     /// <summary>Loads the text folder of the content once per run.</summary>
     public static TextTable Install(Runtime runtime, GameContent content) =>
-        Install(runtime, () => TextTable.LoadFolder(content.File("text")));
+        Install(runtime, () => content.Texts);
 
     public static TextTable Of(Runtime runtime) =>
         Slot(runtime).Table ?? throw new InvalidOperationException("The texts were not loaded before a component asked for one.");

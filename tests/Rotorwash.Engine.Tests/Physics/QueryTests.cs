@@ -111,6 +111,39 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void Queries_find_a_collider_where_it_is_now_and_on_the_layer_it_is_on_now()
+    {
+        var host = PhysicsFixture.Host();
+        var orc = host.Crate(Vector2.Zero, layer: GameLayer.Enemy, tag: "Orc");
+        orc.GravityScale = 0;
+        var wall = host.Box<BoxCollider2D>("wall", new Vector2(0, 3), Vector2.One, tag: "Wall");
+        var world = host.World();
+        string? Down(float x, int mask = CollisionTable.Everything) => world.Raycast(new Vector2(x, 6), -Vector2.UnitY, 10, mask).Collider?.Tag;
+
+        orc.Velocity = new Vector2(10, 0);
+        host.Steps(50);
+        Assert.Equal(10, orc.Position.X, 1);
+        Assert.Equal("Orc", Down(10, Enemies));
+        Assert.Null(Down(0, Enemies));
+        Assert.Equal("Orc", world.OverlapCircle(new Vector2(10, 0), 0.2f)?.Tag);
+
+        // A still collider that game code moves is met at its new place after the step.
+        wall.Transform.Position = new Vector3(20, 3, 0);
+        host.Steps();
+        Assert.Equal("Wall", Down(20));
+        Assert.Null(Down(0));
+
+        // A new layer counts at once, as it does for contacts after the next step.
+        orc.Object.Layer = (int)GameLayer.Scenery;
+        Assert.Null(Down(10, Enemies));
+        Assert.Equal("Orc", Down(10, CollisionTable.Mask((int)GameLayer.Scenery)));
+
+        orc.Object.RemoveComponent(orc.Object.Get<BoxCollider2D>()!);
+        Assert.Null(Down(10));
+        Assert.Null(world.OverlapCircle(new Vector2(10, 0), 0.2f));
+    }
+
+    [Fact]
     public void Probing_allocates_nothing()
     {
         var world = Row().World();
