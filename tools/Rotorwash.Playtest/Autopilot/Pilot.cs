@@ -59,7 +59,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
 
         var holding = !Finished && MathF.Abs(point.X - x) < 1.5f && _heldFor < point.Hold;
         if (holding) _heldFor += dt;
-        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear, point.X, point.Range, route.Floors);
+        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear, point.X, point.Range, route.Floors, arenaHunt: !holding);
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
         var mayUnstick = true;
@@ -76,7 +76,10 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             var dx = goal - x;
             if (MathF.Abs(dx) < 0.4f && !Finished)
             {
-                var cleared = Passive || point.Clear is not { } group || director.IsEmpty(group) || Target(director, x, y, group, point.X, point.Range, route.Floors) is null;
+                // A hold without a group to hunt is a wait: the arena's enemies come to him there.
+                var cleared = Passive || (point.Clear is { } group
+                    ? director.IsEmpty(group) || Target(director, x, y, group, point.X, point.Range, route.Floors) is null
+                    : _heldFor >= point.Hold);
                 if (cleared && !(point.Captive && FreedCaptive(director) is not null) && MathF.Abs(point.X - x) < 0.4f)
                 {
                     _next++;
@@ -290,7 +293,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private static bool Swinging(EnemyBase foe) => foe.Anim is { } anim && Blows.Contains(anim.GetCurrentState().Name);
 
     /// <summary>The enemy to fight now: the nearest of the hunted group near the stop, or of any armed group close by.</summary>
-    private static EnemyBase? Target(LevelDirector director, float x, float y, int? hunted, float stop, float range, bool floors)
+    private static EnemyBase? Target(LevelDirector director, float x, float y, int? hunted, float stop, float range, bool floors, bool arenaHunt = true)
     {
         EnemyBase? best = null;
         var bestDistance = float.MaxValue;
@@ -308,10 +311,11 @@ internal sealed class Pilot(Route route, PlaytestInput input)
                 bestDistance = dx;
             }
         }
-        // An arena's enemies are all fought: its far barrier stays shut until they are down.
+        // An arena's enemies are all fought: its far barrier stays shut until they are down. While he holds his
+        // ground they come to him.
         if (director is ArenaDirector arena)
             foreach (var spawned in arena.OlusturulanDusmanlar)
-                Consider(spawned.Object, MathF.Abs(spawned.Position.X - x) < HuntRange);
+                Consider(spawned.Object, arenaHunt && MathF.Abs(spawned.Position.X - x) < HuntRange);
         for (var g = 0; g < director.Dusman.Count; g++)
         {
             var group = director.Dusman[g];
