@@ -36,9 +36,9 @@ public sealed class StoryLevelTests
             Assert.True(l.p.IsAlive);
             Assert.False(l.p.dikkat);
         });
-        // The kit on the ledge before the ridge lies where it was put, not tossed off it.
-        var kit = Assert.Single(laid, l => l.p is Game.Levels.Objects.CanKitScript);
-        Assert.InRange(kit.p.Transform.Position.X, kit.At.X - 0.3f, kit.At.X + 0.3f);
+        // The kits lie where they were put, the first on its ledge, not tossed off it.
+        Assert.All(laid.Where(l => l.p is Game.Levels.Objects.CanKitScript),
+            kit => Assert.InRange(kit.p.Transform.Position.X, kit.At.X - 0.3f, kit.At.X + 0.3f));
     }
 
     [Fact]
