@@ -24,10 +24,12 @@ public sealed class DeathTests
         Assert.True(run.Click("Next"));
         Assert.True(run.Wait(() => failed.KaldigimYerObjesi is { ActiveSelf: true }, 3));
 
+        // The diamonds he picked up on the way are his; the continue costs the 500.
+        var owned = run.Game.Store.GetInt(WalletKeys.Diamond);
         Assert.True(run.Click("Diamonds"));
         // The first death leaves the hero-active flag set; the revive hides the canvas two seconds on.
         Assert.True(run.Wait(() => failed.CanvasGameFailed is { ActiveSelf: false }, 6));
-        Assert.Equal(0, run.Game.Store.GetInt(WalletKeys.Diamond));
+        Assert.Equal(owned - 500, run.Game.Store.GetInt(WalletKeys.Diamond));
         Assert.True(KarakterHealth.karakterHealth!.Health > 0);
         Assert.False(failed.KarakterOldu);
         Assert.Equal(0, run.Game.Log.Errors);

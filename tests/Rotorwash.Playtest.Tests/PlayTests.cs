@@ -27,6 +27,7 @@ public sealed class PlayTests
 
     [Theory]
     [InlineData(2, 60, 5ul)]
+    [InlineData(2, 144, 3ul)]
     public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed)
     {
         using var run = new PlayRun(Route.Load(level), seed, fps);
@@ -74,6 +75,20 @@ public sealed class PlayTests
         Assert.True(captive.Object.IsAlive);
         // Her zone lies far to the right of her cage; she walked there herself.
         Assert.InRange(captive.Transform.Position.X, -26, -18);
+        Assert.Equal(0, run.Game.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(60, 1ul)]
+    [InlineData(30, 2ul)]
+    public void A_hero_with_only_his_blade_lives_through_the_camp_gate(int fps, ulong seed)
+    {
+        using var run = new PlayRun(Route.Load(3), seed, fps);
+        Assert.Null(run.Open());
+        Assert.Equal(Game.Equipment.HandSlot.Melee, (Game.Equipment.HandSlot)run.Game.Store.GetInt(Game.Equipment.OutfitKeys.ElimdekiSilah));
+        // The gate is over once its far barrier opens and the director arms the first group beyond it.
+        var why = run.PlayUntil(() => run.Director is { asama: >= 2 }, 90);
+        Assert.True(why is null, why);
         Assert.Equal(0, run.Game.Log.Errors);
     }
 

@@ -37,7 +37,10 @@ internal static class StoryLevelScene
         end.Transform.Position = At(level.LevelEnd!, 0);
         var stats = loot.StoryStats(scene, ui, hero.Transform, end.Transform);
         foreach (var item in level.Objects)
-            if (loot.Named(item.Kind) is { } template) scene.Spawn(template, At(item.At, 150));
+            if (loot.Named(item.Kind) is { } template)
+            {
+                if (scene.Spawn(template, At(item.At, 150)).Get<Levels.Objects.Pickup>() is { } pickup) pickup.Placed = true;
+            }
             else scene.Runtime.Log.Warning($"{story.File}: there is no object '{item.Kind}'.");
         yield return 0.8f;
 

@@ -55,15 +55,16 @@ public sealed class ArenaTests
     public void No_enemy_comes_at_a_point_within_reach_of_the_hero_and_the_refused_attempts_cost_no_count()
     {
         var (level, arena) = Entered(2, new(40, 0));
-        arena.EnemySpawnKonum1.Position = new Vector3(45, 0, 140);
-        arena.EnemySpawnKonum2.Position = new Vector3(35, 0, 140);
+        // The points stand at the enemies' depth, far behind the hero's: only the ground between counts.
+        arena.EnemySpawnKonum1.Position = new Vector3(45, 0, 200);
+        arena.EnemySpawnKonum2.Position = new Vector3(35, 0, 200);
         level.Host.Seconds(4);
         Assert.Equal(0, level.Spawned);
         Assert.Equal(0, arena.dusmansayisi);
         Assert.InRange(arena.karakterlespawnmesafe, 4.9f, 5.1f);
 
-        arena.EnemySpawnKonum2.Position = new Vector3(100, 0, 140);
+        arena.EnemySpawnKonum2.Position = new Vector3(100, 0, 200);
         level.Host.WaitUntil(() => level.Spawned == 1, timeoutSeconds: 20);
-        Assert.Equal(new Vector3(100, 0, 140), arena.OlusturulanDusmanlar.Single().Position);
+        Assert.Equal(new Vector3(100, 0, 200), arena.OlusturulanDusmanlar.Single().Position);
     }
 }

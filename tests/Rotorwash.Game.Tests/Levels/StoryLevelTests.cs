@@ -7,16 +7,38 @@ namespace Rotorwash.Game.Tests.Levels;
 
 public sealed class StoryLevelTests
 {
-    private static TestHost Level1()
+    private static TestHost Level1() => Level(1);
+
+    private static TestHost Level(int number)
     {
         var content = GameContent.BesideProgram();
         var host = new TestHost(scene =>
         {
             Text.Texts.Install(scene.Runtime, content);
-            foreach (var _ in StoryLevelScene.Build(scene, content, StoryLevels.Of(1)!)) { }
+            foreach (var _ in StoryLevelScene.Build(scene, content, StoryLevels.Of(number)!)) { }
         });
         Controls.Bind(host.Runtime.Input.Bindings);
         return host;
+    }
+
+    [Fact]
+    public void Coins_and_kits_laid_in_a_level_wait_where_they_lie_for_a_hero_who_comes_late()
+    {
+        var host = Level(2);
+        Game.Levels.Objects.Pickup[] Laid() => host.Scene.FindObjectsOfType<Game.Levels.Objects.Pickup>().ToArray();
+        var laid = Laid().Select(p => (p, At: p.Transform.Position)).ToArray();
+        Assert.Contains(laid, l => l.p is Game.Levels.Objects.CanKitScript);
+        // Well past a dropped pickup's blink and end.
+        host.Seconds(20);
+        Assert.Equal(laid.Length, Laid().Length);
+        Assert.All(laid, l =>
+        {
+            Assert.True(l.p.IsAlive);
+            Assert.False(l.p.dikkat);
+        });
+        // The kits lie where they were put, the first on its ledge, not tossed off it.
+        Assert.All(laid.Where(l => l.p is Game.Levels.Objects.CanKitScript),
+            kit => Assert.InRange(kit.p.Transform.Position.X, kit.At.X - 0.3f, kit.At.X + 0.3f));
     }
 
     [Fact]

@@ -22,6 +22,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float HuntRange = 30;
     /// <summary>Game seconds without headway, while walking, before he tries a jump.</summary>
     private const float StuckAfter = 0.35f;
+    /// <summary>Less than this in x over this many seconds is no headway, however he rocks.</summary>
+    private const float Headway = 0.5f, RockingAfter = 1.5f;
     /// <summary>Nearer than this to an enemy in the middle of a blow, he steps back.</summary>
     private const float Dodge = 3.2f;
     /// <summary>Seconds he keeps stepping back, and the seconds of standing his ground that earn them again.</summary>
@@ -36,7 +38,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float HalfWidth = 0.5f, Pace = 6.5f, Foresight = 1.1f;
 
     private int _next;
-    private float _lastX, _stillFor;
+    private float _lastX, _stillFor, _pushedFrom, _pushingFor;
     private int _jumpFrames;
     private float _heldFor;
     private float _dodged;
@@ -59,7 +61,10 @@ internal sealed class Pilot(Route route, PlaytestInput input)
 
         var holding = !Finished && MathF.Abs(point.X - x) < 1.5f && _heldFor < point.Hold;
         if (holding) _heldFor += dt;
-        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear, point.X, point.Range, route.Floors);
+        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear, point.X, point.Range, route.Floors, arenaHunt: !holding);
+        // At the end of the route the helicopter waits for the last group: one of it who wandered back is fetched.
+        if (foe is null && Finished && !Passive && route.Waypoints.LastOrDefault(w => w.Clear is not null)?.Clear is { } last)
+            foe = Straggler(director, last, x);
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
         var mayUnstick = true;
@@ -76,7 +81,10 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             var dx = goal - x;
             if (MathF.Abs(dx) < 0.4f && !Finished)
             {
-                var cleared = Passive || point.Clear is not { } group || director.IsEmpty(group) || Target(director, x, y, group, point.X, point.Range, route.Floors) is null;
+                // A hold without a group to hunt is a wait: the arena's enemies come to him there.
+                var cleared = Passive || (point.Clear is { } group
+                    ? director.IsEmpty(group) || Target(director, x, y, group, point.X, point.Range, route.Floors) is null
+                    : _heldFor >= point.Hold);
                 if (cleared && !(point.Captive && FreedCaptive(director) is not null) && MathF.Abs(point.X - x) < 0.4f)
                 {
                     _next++;
@@ -283,9 +291,16 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     {
         _stillFor = direction != 0 && MathF.Abs(x - _lastX) < 0.6f * dt ? _stillFor + dt : 0;
         _lastX = x;
-        if (_stillFor < StuckAfter || !hero.isGrounded) return;
+        // Rocking on the spot against something gains a little each frame: over a longer while it is no headway either.
+        if (direction == 0 || MathF.Abs(x - _pushedFrom) > Headway)
+        {
+            _pushedFrom = x;
+            _pushingFor = 0;
+        }
+        else _pushingFor += dt;
+        if ((_stillFor < StuckAfter && _pushingFor < RockingAfter) || !hero.isGrounded) return;
         _jumpFrames = 8;
-        _stillFor = 0;
+        _stillFor = _pushingFor = 0;
     }
 
     /// <summary>A freed captive who is alive and not yet in her safe zone.</summary>
@@ -294,8 +309,14 @@ internal sealed class Pilot(Route route, PlaytestInput input)
 
     private static bool Swinging(EnemyBase foe) => foe.Anim is { } anim && Blows.Contains(anim.GetCurrentState().Name);
 
+    /// <summary>The nearest enemy of the group still standing, wherever he is.</summary>
+    private static EnemyBase? Straggler(LevelDirector director, int group, float x) => director.Dusman
+        .Where((g, i) => i == group && g.ActiveInHierarchy).SelectMany(g => g.Children)
+        .Where(c => c.IsAlive && c.ActiveInHierarchy).Select(c => c.Get<EnemyBase>())
+        .Where(e => e is { stats.curHealth: > 0 }).MinBy(e => MathF.Abs(e!.Transform.Position.X - x));
+
     /// <summary>The enemy to fight now: the nearest of the hunted group near the stop, or of any armed group close by.</summary>
-    private static EnemyBase? Target(LevelDirector director, float x, float y, int? hunted, float stop, float range, bool floors)
+    private static EnemyBase? Target(LevelDirector director, float x, float y, int? hunted, float stop, float range, bool floors, bool arenaHunt = true)
     {
         EnemyBase? best = null;
         var bestDistance = float.MaxValue;
@@ -313,10 +334,11 @@ internal sealed class Pilot(Route route, PlaytestInput input)
                 bestDistance = dx;
             }
         }
-        // An arena's enemies are all fought: its far barrier stays shut until they are down.
+        // An arena's enemies are all fought: its far barrier stays shut until they are down. While he holds his
+        // ground they come to him.
         if (director is ArenaDirector arena)
             foreach (var spawned in arena.OlusturulanDusmanlar)
-                Consider(spawned.Object, MathF.Abs(spawned.Position.X - x) < HuntRange);
+                Consider(spawned.Object, arenaHunt && MathF.Abs(spawned.Position.X - x) < HuntRange);
         for (var g = 0; g < director.Dusman.Count; g++)
         {
             var group = director.Dusman[g];

@@ -70,7 +70,9 @@ public abstract class ArenaDirector : LevelDirector
             return false;
         }
         var (template, point) = Draw();
-        karakterlespawnmesafe = System.Numerics.Vector3.Distance(Karakter.Position, point.Position);
+        // The spawn points lie at the enemies' depth, well behind the hero's: measured from him at that depth,
+        // so that the depth gap alone never puts a point out of his reach and an enemy on top of him.
+        karakterlespawnmesafe = System.Numerics.Vector3.Distance(Karakter.Position with { Z = point.Position.Z }, point.Position);
         if (karakterlespawnmesafe <= Rules.TooClose) return true;
         OlusturulanDusmanlar.Add(Scene.Spawn(template, point.Position).Transform);
         dusmansayisi++;

@@ -36,9 +36,12 @@ public abstract class Pickup : Component, ITriggerHandler
     /// <summary>True from the blink on: the look flashes it.</summary>
     public bool dikkat { get; private set; }
     public bool Collected => _collected;
+    /// <summary>Laid in the level, not dropped: it lies still where it was put and waits for the hero, however long he takes.</summary>
+    public bool Placed { get; set; }
 
     protected override void Start()
     {
+        if (Placed) return;
         var x = Random.Range(Toss.X.Min, Toss.X.Max);
         var y = Random.Range(Toss.Y.Min, Toss.Y.Max);
         var strength = Random.Range(Toss.Strength.Min, Toss.Strength.Max);
