@@ -28,12 +28,16 @@ public sealed class PlayTests
     [Theory]
     [InlineData(2, 60, 5ul)]
     [InlineData(2, 144, 3ul)]
+    [InlineData(5, 60, 10ul)]
+    [InlineData(6, 60, 8ul)]
     public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed)
     {
         using var run = new PlayRun(Route.Load(level), seed, fps);
         var result = run.Play();
         Assert.True(result.Won, result.Line);
         Assert.InRange(result.Stars, 1, 3);
+        // Every captive of the level was brought to her safe zone on the way.
+        Assert.All(run.Game.Runtime.Scenes.Active!.FindObjectsOfType<EsirKiz>(), captive => Assert.True(captive.KurtuldumMu, captive.Object.Name));
         Assert.Equal(0, run.Game.Log.Errors);
     }
 

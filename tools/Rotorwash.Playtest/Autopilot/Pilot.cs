@@ -4,8 +4,11 @@ using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Game.Enemies;
 using Rotorwash.Game.Hero;
+using Rotorwash.Game.Hero.Profile;
+using Rotorwash.Game.Hero.Weapons;
 using Rotorwash.Game.Levels.Captives;
 using Rotorwash.Game.Levels.Objects;
+using Rotorwash.Game.Shop;
 using Rotorwash.Game.Levels.Directors;
 
 namespace Rotorwash.Playtest.Autopilot;
@@ -16,8 +19,12 @@ internal sealed class Pilot(Route route, PlaytestInput input)
 {
     /// <summary>Enemies this near, in x, are fought before walking on; within reach he swings.</summary>
     private const float Engage = 7, Reach = 1.1f, Swing = 2.5f, Level = 3.5f;
+    /// <summary>A monster shoots from afar, so one this near, in x, is gone after before it wears him down.</summary>
+    private const float EngageShooter = 12;
     /// <summary>Closer than this he stands inside the enemy, where the blade swings past it.</summary>
     private const float Gap = 0.5f;
+    /// <summary>On a level of floors, an enemy nearer than this in x but not level with him is on another floor.</summary>
+    private const float FloorReach = 20;
     /// <summary>An arena's enemies farther than this are left to come to him.</summary>
     private const float HuntRange = 30;
     /// <summary>Game seconds without headway, while walking, before he tries a jump.</summary>
@@ -37,8 +44,18 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     /// <summary>Half his width, his walking pace in units a second, and how far ahead he reads a moving obstacle's path, in seconds.</summary>
     private const float HalfWidth = 0.5f, Pace = 6.5f, Foresight = 1.1f;
 
+    /// <summary>With a gun in hand he fires at a foe this near, in x, and backs off from one nearer than the second; a heavy's club reaches farther.</summary>
+    private const float FireRange = 8, KeepOff = 4.5f, KeepOffHeavy = 6;
+    /// <summary>Game seconds between two presses of the weapon switch, while it changes hands.</summary>
+    private const float SwitchWait = 0.6f;
+
     private int _next;
     private float _lastX, _stillFor, _pushedFrom, _pushingFor;
+    private int _frame;
+    private float _switchWait;
+    private float _blockedFor;
+    /// <summary>Game seconds of walking without headway, jumps and all, before he breaks the block in his way.</summary>
+    private const float BlockedAfter = 1.5f;
     private int _jumpFrames;
     private float _heldFor;
     private float _dodged;
@@ -55,6 +72,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         var held = input.Next.Held;
         held.Clear();
         if (!hero.Object.ActiveInHierarchy) { Doing = "waiting for the drop-off"; return; }
+        _frame++;
         var x = hero.Transform.Position.X;
         var y = hero.Transform.Position.Y;
         var point = Finished ? route.Waypoints[^1] : route.Waypoints[_next];
@@ -65,6 +83,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         // At the end of the route the helicopter waits for the last group: one of it who wandered back is fetched.
         if (foe is null && Finished && !Passive && route.Waypoints.LastOrDefault(w => w.Clear is not null)?.Clear is { } last)
             foe = Straggler(director, last, x);
+        ChooseHand(hero, foe, dt);
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
         var mayUnstick = true;
@@ -96,6 +115,12 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             Doing = Finished ? "waiting for the helicopter"
                 : point.Captive && goal != point.X ? "leading the captive" : $"walking to {point.X:0.0}";
             if (point.Jump && dx * direction > 0 && MathF.Abs(dx) < 1.6f && hero.isGrounded) _jumpFrames = 8;
+            // A block that his jumps have not got him past, under a ledge, is broken, as a player would.
+            if (direction != 0 && _blockedFor > BlockedAfter && BlockAhead(hero, direction) is { } block)
+            {
+                held.Add(Key.J);
+                Doing = $"breaking {block.Object.Name} at {block.Transform.Position.X:0.0}";
+            }
         }
 
         if (direction != 0)
@@ -117,6 +142,9 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     {
         var x = hero.Transform.Position.X;
         var dx = foe.Transform.Position.X - x;
+        if (Rounds(hero) > 0) return Shoot(hero, foe, dx, held, out mayUnstick);
+        // A gun still in hand while he changes to the blade is not fired at one who guards against it.
+        if (hero.Firearm is { IsHeld: true }) return Keep(hero, foe, dx, out mayUnstick);
         Doing = $"fighting {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
         var direction = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0;
         if (MathF.Abs(dx) < Gap && hero.isGrounded) direction = -MathF.Sign(dx);
@@ -135,6 +163,53 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         if (foe.Transform.Position.Y - hero.Transform.Position.Y > 1 && MathF.Abs(dx) < 3 && hero.isGrounded) _jumpFrames = 8;
         return direction;
     }
+
+    /// <summary>Fires at the foe from a few steps off, as a player keeps out of reach of a blade; returns the way to walk.</summary>
+    private float Shoot(Character hero, EnemyBase foe, float dx, HashSet<Key> held, out bool mayUnstick)
+    {
+        Doing = $"shooting at {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
+        var distance = MathF.Abs(dx);
+        var direction = Keep(hero, foe, dx, out mayUnstick);
+        var level = MathF.Abs(foe.Transform.Position.Y - hero.Transform.Position.Y) < Level;
+        // The trigger is pulled and let go in turn, so that a gun that fires a round a press keeps firing.
+        if (distance < FireRange && level && _frame % 2 == 0) held.Add(Key.J);
+        if (hero.Firearm is { } gun && AmmoInHand.Of(hero.Store) is { } kind && gun.RoundsLeft(kind) < 1 && _frame % 2 == 0) held.Add(Key.R);
+        return direction;
+    }
+
+    /// <summary>Stays a few steps off the foe, out of reach of its blade, facing it; returns the way to walk.</summary>
+    private static float Keep(Character hero, EnemyBase foe, float dx, out bool mayUnstick)
+    {
+        var distance = MathF.Abs(dx);
+        var keepOff = foe is AgirOrc ? KeepOffHeavy : KeepOff;
+        var direction = distance > FireRange - 1 ? MathF.Sign(dx) : distance < keepOff && hero.isGrounded ? -MathF.Sign(dx) : 0;
+        // The aim turns him to the foe; standing, a tap toward it turns him where the aim has not.
+        if (direction == 0 && hero.lookright != dx > 0) direction = MathF.Sign(dx);
+        mayUnstick = distance >= FireRange;
+        return direction;
+    }
+
+    /// <summary>The rounds of the gun in his hands, in it and in stock; 0 with a blade or a bow.</summary>
+    private static int Rounds(Character hero) =>
+        hero.Firearm is { IsHeld: true } gun && AmmoInHand.Of(hero.Store) is { } kind
+            ? gun.RoundsLeft(kind) + kind.Stock(OyuncuBilgiler.oyuncubilgisi) : 0;
+
+    /// <summary>Puts the blade in hand against a heavy, who guards against shots and calls monsters when shot at, and
+    /// against anyone once the guns are dry; the gun against the rest. He presses the switch until the hand is right.</summary>
+    private void ChooseHand(Character hero, EnemyBase? foe, float dt)
+    {
+        _switchWait -= dt;
+        if (foe is null || _switchWait > 0 || !hero.Store.HasKey(EquipmentKeys.BirinciSilah) && !hero.Store.HasKey(EquipmentKeys.IkinciSilah)) return;
+        var gunInHand = hero.Firearm is { IsHeld: true };
+        var wantGun = foe is not AgirOrc && (gunInHand ? Rounds(hero) > 0 : SpareRounds(hero) > 0);
+        if (gunInHand == wantGun) return;
+        input.Next.Held.Add(Key.Q);
+        _switchWait = SwitchWait;
+    }
+
+    /// <summary>The rounds for his guns, in their magazines and in stock, whichever is in hand.</summary>
+    private static int SpareRounds(Character hero) => hero.Firearm is not { } gun ? 0
+        : new[] { AmmoKinds.Pistol, AmmoKinds.Rifle, AmmoKinds.Shotgun }.Sum(kind => gun.RoundsLeft(kind) + kind.Stock(OyuncuBilgiler.oyuncubilgisi));
 
     /// <summary>Fights the nearest of the foes, off the route: the modes without one send him after whatever is left.</summary>
     /// <param name="dodge">He steps back from blows on their way, as against tougher orcs.</param>
@@ -289,7 +364,10 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     /// <summary>Walking without headway means a wall or a crate: jump it.</summary>
     private void Unstick(Character hero, float x, float direction, float dt)
     {
-        _stillFor = direction != 0 && MathF.Abs(x - _lastX) < 0.6f * dt ? _stillFor + dt : 0;
+        var still = direction != 0 && MathF.Abs(x - _lastX) < 0.6f * dt;
+        _stillFor = still ? _stillFor + dt : 0;
+        // Over his jumps too: only a long stand means they get him nowhere.
+        _blockedFor = still ? _blockedFor + dt : MathF.Max(0, _blockedFor - dt);
         _lastX = x;
         // Rocking on the spot against something gains a little each frame: over a longer while it is no headway either.
         if (direction == 0 || MathF.Abs(x - _pushedFrom) > Headway)
@@ -325,9 +403,10 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             if (!body.IsAlive || !body.ActiveInHierarchy || body.Get<EnemyBase>() is not { } enemy || enemy.stats.curHealth <= 0) return;
             var dx = MathF.Abs(enemy.Transform.Position.X - x);
             var level = MathF.Abs(enemy.Transform.Position.Y - y) < Level;
-            var near = dx < Engage && level;
-            // On a level of floors one above or below is met when the route gets there: no blow lands across.
-            if (floors && !level) huntable = false;
+            var near = dx < (enemy is TekGozCanavar ? EngageShooter : Engage) && level;
+            // On a level of floors one above or below is met when the route gets there: no blow lands across. One
+            // far off along the way, who has wandered down a slope or up one, is still gone after.
+            if (floors && !level && dx < FloorReach) huntable = false;
             if ((near || huntable) && dx < bestDistance)
             {
                 best = enemy;

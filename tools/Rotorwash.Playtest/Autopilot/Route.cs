@@ -1,6 +1,7 @@
 using Rotorwash.Engine.Storage;
 using Rotorwash.Game;
 using Rotorwash.Game.Equipment;
+using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Game.Shop;
 using Rotorwash.Game.Shop.Catalogue;
 
@@ -30,6 +31,13 @@ internal sealed class Profile
     public string? Helmet { get; set; }
     public string? Glasses { get; set; }
     public string? Mask { get; set; }
+    /// <summary>The one-handed firearm and the two-handed one, by their shop names.</summary>
+    public string? Pistol { get; set; }
+    public string? TwoHanded { get; set; }
+    /// <summary>Rounds owned, by ammunition kind.</summary>
+    public Dictionary<AmmoKind, int> Rounds { get; set; } = [];
+    /// <summary>What he holds at the drop-off; the melee weapon when not given.</summary>
+    public HandSlot? Hand { get; set; }
     /// <summary>The upgrade level of every item, 0 as bought to 3.</summary>
     public int Level { get; set; }
     public int Coins { get; set; }
@@ -38,7 +46,8 @@ internal sealed class Profile
     /// <summary>Writes the items as bought, upgraded and equipped, with their bonuses, and the melee weapon in hand.</summary>
     public void WriteTo(SaveStore store, ShopCatalogue shop, string file)
     {
-        foreach (var (slot, name) in new[] { (EquipmentSlot.Melee, Melee), (EquipmentSlot.Armor, Armour), (EquipmentSlot.Helmet, Helmet), (EquipmentSlot.Glasses, Glasses), (EquipmentSlot.Mask, Mask) })
+        foreach (var (slot, name) in new[] { (EquipmentSlot.Melee, Melee), (EquipmentSlot.Armor, Armour), (EquipmentSlot.Helmet, Helmet), (EquipmentSlot.Glasses, Glasses), (EquipmentSlot.Mask, Mask),
+            (EquipmentSlot.FirstWeapon, Pistol), (EquipmentSlot.SecondWeapon, TwoHanded) })
         {
             if (name is null) continue;
             var record = shop.Page(slot).FirstOrDefault(r => r.isim == name)
@@ -48,8 +57,10 @@ internal sealed class Profile
             EquipmentKeys.WriteEquipped(store, record);
             if (record is WearableRecord worn) EquipmentKeys.WriteBonuses(store, worn);
             if (record is Yakind melee) EquipmentKeys.WriteMeleeBonus(store, melee);
+            if (record is FirearmRecord gun) EquipmentKeys.WriteFirearmLevel(store, gun, Math.Min(Level, 3));
         }
-        if (Melee is not null) store.SetInt(OutfitKeys.ElimdekiSilah, (int)HandSlot.Melee);
+        if ((Hand ?? (Melee is null ? (HandSlot?)null : HandSlot.Melee)) is { } hand) store.SetInt(OutfitKeys.ElimdekiSilah, (int)hand);
+        foreach (var (kind, rounds) in Rounds) store.SetInt(AmmoKinds.Of(kind).StockKey, rounds);
         store.SetInt(Game.Hero.Profile.WalletKeys.Coins, Coins);
         store.SetInt(Game.Hero.Profile.WalletKeys.Diamond, Diamonds);
     }
