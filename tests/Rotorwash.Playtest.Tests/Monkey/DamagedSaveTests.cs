@@ -2,6 +2,7 @@ using Rotorwash.Engine.Storage;
 using Rotorwash.Game.Levels.Directors;
 using Rotorwash.Game.Menu;
 using Rotorwash.Game.Scenes;
+using Rotorwash.Playtest.Monkey;
 
 namespace Rotorwash.Playtest.Tests.Monkey;
 
@@ -40,6 +41,25 @@ public sealed class DamagedSaveTests
         }
         Reaches(SceneIndex.MainMenu, Spoil, game => game.Runtime.Scenes.Active?.FindObjectOfType<MainMenu>() is not null);
         Reaches(SceneIndex.FirstLevel, Spoil, game => game.Runtime.Scenes.Active?.FindObjectOfType<LevelDirector>() is not null);
+    }
+
+    /// <summary>Random play on a spoiled save: bad bonuses and stats must not turn into broken positions or faults.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void Random_play_on_a_save_of_bad_values_finds_no_fault(int row)
+    {
+        // The balances are left alone: a negative one is what the monkey reports, and the save holds it as written.
+        var keys = StoredKeys.All.Except(MonkeyWatch.Balances).ToList();
+        using var run = new MonkeyRun(SceneIndex.FirstLevel, seed: (ulong)row, prepare: store =>
+        {
+            for (var i = 0; i < keys.Count; i++) Bad[row < Bad.Length ? row : (i * 7 + row) % Bad.Length](store, keys[i]);
+        });
+        var result = run.Play(30);
+        Assert.True(result.Passed, result.Line);
     }
 
     [Fact]
