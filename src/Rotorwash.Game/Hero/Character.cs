@@ -60,14 +60,12 @@ public sealed partial class Character : Component
     protected override void Start()
     {
         sescal ??= Get<AudioSource>();
-        KarakterHizim += BonusSum(BonusKeys.AllOf(b => b.Speed));
-        Ziplamagucum += BonusSum(BonusKeys.AllOf(b => b.Jump));
+        KarakterHizim += BonusKeys.Total(Store, b => b.Speed);
+        Ziplamagucum += BonusKeys.Total(Store, b => b.Jump);
         rb = Get<Body2D>();
         charscale = Transform.LocalScale;
         CallLater(0.05f, KarakteriKapat);
     }
-
-    private float BonusSum(IEnumerable<string> keys) => keys.Sum(key => Store.GetFloat(key));
 
     protected override void OnEnable() => RigEnabled();
 

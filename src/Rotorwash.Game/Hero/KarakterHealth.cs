@@ -31,7 +31,7 @@ public sealed class KarakterHealth : Component
     public HealthText m_TextVariant { get; set; } = HealthText.Value;
 
     /// <summary>100 and all four stored health bonuses.</summary>
-    public float FullHealth => BaseHealth + BonusKeys.AllOf(b => b.Health).Sum(key => Store.GetFloat(key));
+    public float FullHealth => BaseHealth + BonusKeys.Total(Store, b => b.Health);
 
     protected override void Start()
     {

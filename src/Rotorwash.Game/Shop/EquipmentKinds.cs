@@ -1,3 +1,5 @@
+using Rotorwash.Engine.Storage;
+
 namespace Rotorwash.Game.Shop;
 
 /// <summary>The speed, health and jump bonus keys of one kind of armour piece.</summary>
@@ -13,6 +15,12 @@ public sealed record BonusKeys(string Speed, string Health, string Jump)
 
     /// <summary>One key of each worn piece, such as every speed bonus.</summary>
     public static IEnumerable<string> AllOf(Func<BonusKeys, string> key) => Worn.Select(key);
+
+    /// <summary>The stored bonuses of one kind added up, such as every speed bonus.</summary>
+    public static float Total(SaveStore store, Func<BonusKeys, string> key) => AllOf(key).Sum(k => Read(store, k));
+
+    /// <summary>A stored bonus; one that is not a finite number, as only a damaged save holds, counts as none rather than breaking the hero's motion.</summary>
+    public static float Read(SaveStore store, string key) => store.GetFloat(key) is var value && float.IsFinite(value) ? value : 0;
 }
 
 /// <summary>One equipment slot's stored keys and the word its buttons log.</summary>

@@ -22,6 +22,25 @@ public sealed class RankTests
     }
 
     [Theory]
+    // A damaged save: a threshold of nothing or less, or a number that isn't one, falls back to the starting values.
+    [InlineData(-1e30f, 0f, 0, 10, 200)]
+    [InlineData(0f, 0f, 0, 10, 200)]
+    [InlineData(float.NaN, float.NaN, 0, 15, 200)]
+    [InlineData(300f, float.PositiveInfinity, 0, 15, 300)]
+    public void A_damaged_threshold_or_amount_starts_the_rank_afresh_rather_than_ranking_up_forever(float next, float exp, int rank, float expAfter, float nextAfter)
+    {
+        var game = new ProfileHost(store =>
+        {
+            store.SetInt(RankKeys.Rank, -4);
+            store.SetFloat(RankKeys.NextLevel, next);
+            store.SetFloat(RankKeys.Exp, exp);
+        });
+        game.Rank.ExpEkle(10);
+        Assert.Equal((-4 + rank, expAfter, nextAfter), (game.Rank.Rank, game.Rank.Exp, game.Rank.NextLevel));
+        Assert.Contains(AmmoKinds.Arrow, AmmoKinds.PickableAt(-4));
+    }
+
+    [Theory]
     // Rank 4 to 5 raises pistol and arrows; 21 to 22 raises all five, each by its own share of the new rank.
     [InlineData(4, 25, 0, 0, 0, 20)]
     [InlineData(9, 50, 100, 0, 0, 40)]

@@ -2,6 +2,7 @@ using Rotorwash.Engine.Storage;
 using Rotorwash.Game.Levels.Directors;
 using Rotorwash.Game.Menu;
 using Rotorwash.Game.Scenes;
+using Rotorwash.Playtest.Monkey;
 
 namespace Rotorwash.Playtest.Tests.Monkey;
 
@@ -23,6 +24,9 @@ public sealed class DamagedSaveTests
         (s, k) => s.SetString(k, "9999999999999999999999"),
     ];
 
+    /// <summary>Writes a row's bad value under the i-th key.</summary>
+    private static void Spoil(int row, int i, SaveStore store, string key) => Bad[row < Bad.Length ? row : (i * 7 + row) % Bad.Length](store, key);
+
     public static TheoryData<int> Rows => [.. Enumerable.Range(0, Bad.Length + 3)];
 
     /// <summary>
@@ -33,13 +37,33 @@ public sealed class DamagedSaveTests
     [MemberData(nameof(Rows))]
     public void A_save_full_of_bad_values_still_reaches_the_menu_and_a_level(int row)
     {
-        void Spoil(SaveStore store)
+        void SpoilAll(SaveStore store)
         {
             var keys = StoredKeys.All;
-            for (var i = 0; i < keys.Count; i++) Bad[row < Bad.Length ? row : (i * 7 + row) % Bad.Length](store, keys[i]);
+            for (var i = 0; i < keys.Count; i++) Spoil(row, i, store, keys[i]);
         }
-        Reaches(SceneIndex.MainMenu, Spoil, game => game.Runtime.Scenes.Active?.FindObjectOfType<MainMenu>() is not null);
-        Reaches(SceneIndex.FirstLevel, Spoil, game => game.Runtime.Scenes.Active?.FindObjectOfType<LevelDirector>() is not null);
+        Reaches(SceneIndex.MainMenu, SpoilAll, game => game.Runtime.Scenes.Active?.FindObjectOfType<MainMenu>() is not null);
+        Reaches(SceneIndex.FirstLevel, SpoilAll, game => game.Runtime.Scenes.Active?.FindObjectOfType<LevelDirector>() is not null);
+    }
+
+    /// <summary>Random play on a spoiled save: bad bonuses and stats must not turn into broken positions or faults.</summary>
+    [Theory]
+    [InlineData(SceneIndex.FirstLevel, 5)]
+    [InlineData(SceneIndex.FirstLevel, 6)]
+    [InlineData(SceneIndex.FirstLevel, 11)]
+    [InlineData(8, 1)]
+    [InlineData(8, 12)]
+    [InlineData(SceneIndex.LevelMap, 1)]
+    public void Random_play_on_a_save_of_bad_values_finds_no_fault(int scene, int row)
+    {
+        // The balances are left alone: a negative one is what the monkey reports, and the save holds it as written.
+        var keys = StoredKeys.All.Except(MonkeyWatch.Balances).ToList();
+        using var run = new MonkeyRun(scene, seed: (ulong)row + 40, prepare: store =>
+        {
+            for (var i = 0; i < keys.Count; i++) Spoil(row, i, store, keys[i]);
+        });
+        var result = run.Play(40);
+        Assert.True(result.Passed, result.Line);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ internal sealed class MonkeyWatch
     public const float WorldMargin = 80;
     /// <summary>Where a scene without camera limits ends.</summary>
     public const float OpenWorld = 10_000;
-    /// <summary>Real seconds that time may stand still with nothing on screen to press.</summary>
+    /// <summary>Real seconds that time may stand still with no panel open, that is no button to press beyond the play interface.</summary>
     public const float StoppedGrace = 3;
 
     /// <summary>The stored amounts that must never go below nothing: the wallet and every kind of ammunition.</summary>
@@ -27,6 +27,9 @@ internal sealed class MonkeyWatch
         WalletKeys.Coins, WalletKeys.Diamond,
         .. AmmoKinds.All.SelectMany(k => new[] { k.StockKey, k.CapKey, k.MagazineKey }).OfType<string>(),
     ];
+
+    /// <summary>The play interface stays on screen over a stopped game; a button of it is no panel.</summary>
+    public static readonly IReadOnlySet<string> PlayInterface = new HashSet<string> { "Hud", "Weapons hud", "Run statistics", "Pointer", "Crosshair" };
 
     private float _stoppedFor;
 
@@ -54,13 +57,13 @@ internal sealed class MonkeyWatch
     private string? Stopped(Runtime runtime, float frame)
     {
         var scene = runtime.Scenes.Active;
-        if (runtime.Time.TimeScale > 0 || scene is null || MonkeyHands.Pressable(scene).Any())
+        if (runtime.Time.TimeScale > 0 || scene is null || MonkeyHands.Pressable(scene).Any(b => !PlayInterface.Contains(Root(b.Object).Name)))
         {
             _stoppedFor = 0;
             return null;
         }
         _stoppedFor += frame;
-        return _stoppedFor > StoppedGrace ? $"time has stood still for {_stoppedFor:0.0} s with nothing on screen to press" : null;
+        return _stoppedFor > StoppedGrace ? $"time has stood still for {_stoppedFor:0.0} s with no panel open" : null;
     }
 
     private static string? Bodies(Scene scene)
@@ -79,6 +82,8 @@ internal sealed class MonkeyWatch
         }
         return null;
     }
+
+    private static SceneObject Root(SceneObject target) => target.Parent is { } parent ? Root(parent) : target;
 
     private static string Path(SceneObject target) => target.Parent is { } parent ? $"{Path(parent)}/{target.Name}" : target.Name;
 }

@@ -60,5 +60,6 @@ public static class AmmoKinds
     public static readonly IReadOnlyList<AmmoKindInfo> Magazines = [.. All.Where(k => k.MagazineKey is not null)];
 
     /// <summary>The kinds a pickup may hold at a rank.</summary>
-    public static IEnumerable<AmmoKindInfo> PickableAt(int rank) => All.Where(k => rank >= k.PickupFromRank);
+    /// <remarks>A rank below the first, as only a damaged save holds, counts as the first, so that arrows are always pickable.</remarks>
+    public static IEnumerable<AmmoKindInfo> PickableAt(int rank) => All.Where(k => Math.Max(rank, 0) >= k.PickupFromRank);
 }

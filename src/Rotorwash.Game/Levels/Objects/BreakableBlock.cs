@@ -5,6 +5,7 @@ using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Ui;
 using Rotorwash.Game.Hero;
+using Rotorwash.Game.Shop;
 
 namespace Rotorwash.Game.Levels.Objects;
 
@@ -63,7 +64,7 @@ public abstract class BreakableBlock : Component, IContactHandler, ITriggerHandl
     protected override void Start()
     {
         demirsprte ??= Object.GetInChildren<SpriteRenderer>().FirstOrDefault();
-        var maximum = 100 + LootKeys.HealthBonuses.Sum(key => Store.GetFloat(key));
+        var maximum = 100 + LootKeys.HealthBonuses.Sum(key => BonusKeys.Read(Store, key));
         Can = maximum * 0.5f - Tuning.HealthKitMargin;
         _names = EquippedNames.Read(Store);
     }

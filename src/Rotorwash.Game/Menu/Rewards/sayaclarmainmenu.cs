@@ -27,15 +27,13 @@ public sealed class sayaclarmainmenu : Component
     {
         for (var level = 1; level <= LevelsCounted; level++) toplamyildizsayisi += Store.GetInt(FlowKeys.Stars(level));
         var culture = Languages.Current(Store).Culture;
-        var speed = BaseSpeed + Sum(BonusKeys.AllOf(b => b.Speed));
-        var jump = BaseJump + Sum(BonusKeys.AllOf(b => b.Jump));
-        var health = BaseHealth + Sum(BonusKeys.AllOf(b => b.Health));
+        var speed = BaseSpeed + BonusKeys.Total(Store, b => b.Speed);
+        var jump = BaseJump + BonusKeys.Total(Store, b => b.Jump);
+        var health = BaseHealth + BonusKeys.Total(Store, b => b.Health);
         if (kosmatext is not null) kosmatext.Text = string.Format(culture, NumberPatterns.Statistic, speed);
         if (jumptext is not null) jumptext.Text = string.Format(culture, NumberPatterns.Statistic, jump);
         if (hptext is not null) hptext.Text = health.ToString(culture);
         if (yildiztext is not null) yildiztext.Text = toplamyildizsayisi.ToString(CultureInfo.InvariantCulture);
     }
-
-    private float Sum(IEnumerable<string> keys) => keys.Sum(k => Store.GetFloat(k));
 }
 #pragma warning restore CS8981
