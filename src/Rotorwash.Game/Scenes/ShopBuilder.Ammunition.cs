@@ -31,15 +31,9 @@ public static partial class ShopBuilder
     private static void AmmunitionRow(Kit kit, SceneObject row)
     {
         var ui = kit.Ui;
-        row.AddComponent(new UiRect { SizeDelta = RowSize, AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero });
-        row.AddComponent(new UiImage { Sprite = ui.Sprite("shop/row"), Mode = FillMode.Sliced, RaycastTarget = false });
-        var holder = row.AddComponent(new Ogetutucumermi());
-        var tile = Widgets.Place(row, "Frame", new Vector2(0, 0.5f), new Vector2(98, -2), new Vector2(150, 146), new Vector2(0.5f));
-        tile.AddComponent(new UiImage { Sprite = ui.Sprite("shop/frame"), Mode = FillMode.Sliced, Color = Rgba.Hex("#f0c060"), RaycastTarget = false });
-        holder.muhimmaticon = kit.Image(tile, "Icon", null, new Vector2(0.5f), new Vector2(0, -4), new Vector2(110, 104));
-        holder.rankicon = ui.Icon(tile, "Lock", new Vector2(0.5f), new Vector2(0, -22), 64);
-        holder.rankyazisi = kit.Caption(tile, "RankCaption", "shop.rank", new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(140, 30), 22);
-        holder.ranksayisi = Kit.Text(tile, "RankNumber", "", new Vector2(0.5f, 1), new Vector2(0, -18), new Vector2(140, 32), 28, TextAlign.Middle, Widgets.Gold);
+        var holder = RowWithTile<Ogetutucumermi>(kit, row, "Icon", new Vector2(110, 104), out var frame, out var icon);
+        frame.Color = Rgba.Hex("#f0c060");
+        holder.muhimmaticon = icon;
 
         var name = Widgets.Place(row, "Name", new Vector2(0, 0), new Vector2(194, 10), new Vector2(250, 48), new Vector2(0, 0));
         holder.muhimmatismitxt = Widgets.Label(name, "", 34, TextAlign.Left);

@@ -71,18 +71,13 @@ public sealed class MermiShop : Component
 }
 
 /// <summary>A row of the ammunition page.</summary>
-public sealed class Ogetutucumermi : Component
+public sealed class Ogetutucumermi : ShopRowHolder
 {
     public int ogeID { get; set; }
     public UiImage? muhimmaticon { get; set; }
     public UiLabel? muhimmatismitxt { get; set; }
     public UiLabel? muhimmathakkindatxt { get; set; }
-    public UiLabel? ogefiyati { get; set; }
     public UiLabel? mermibilgitxt { get; set; }
-    public SceneObject? satinalbuton { get; set; }
-    public UiLabel? rankyazisi { get; set; }
-    public UiLabel? ranksayisi { get; set; }
-    public UiImage? rankicon { get; set; }
 }
 
 /// <summary>Buys packs of the row's ammunition for coins: more packs, at a higher multiple, the higher the rank.</summary>

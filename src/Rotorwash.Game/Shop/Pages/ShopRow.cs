@@ -5,19 +5,24 @@ using Rotorwash.Game.Text;
 
 namespace Rotorwash.Game.Shop.Pages;
 
-/// <summary>One row of an equipment page: what it shows of its item, and its buy, try-on and upgrade buttons.</summary>
-public sealed class Ogetutucu : Component
+/// <summary>What every shop row holds: its price, its buy button and the rank lock over its picture.</summary>
+public abstract class ShopRowHolder : Component
 {
-    public UiLabel? ogeismi { get; set; }
-    public Dil? ogeismiDil { get; set; }
     public UiLabel? ogefiyati { get; set; }
-    public UiImage? ogeresmi { get; set; }
-    /// <summary>The frame coloured by rarity.</summary>
-    public UiImage? ogecerceve { get; set; }
+    public SceneObject? satinalbuton { get; set; }
     public UiLabel? rankyazisi { get; set; }
     public UiLabel? ranksayisi { get; set; }
     public UiImage? rankicon { get; set; }
-    public SceneObject? satinalbuton { get; set; }
+}
+
+/// <summary>One row of an equipment page: what it shows of its item, and its buy, try-on and upgrade buttons.</summary>
+public sealed class Ogetutucu : ShopRowHolder
+{
+    public UiLabel? ogeismi { get; set; }
+    public Dil? ogeismiDil { get; set; }
+    public UiImage? ogeresmi { get; set; }
+    /// <summary>The frame coloured by rarity.</summary>
+    public UiImage? ogecerceve { get; set; }
     public SceneObject? testkusanbuton { get; set; }
     public SceneObject? upragadebuton { get; set; }
     /// <summary>The row's stars, hidden on the empty item.</summary>
