@@ -13,8 +13,7 @@ public static partial class ShopBuilder
     /// <summary>The ammunition panel: one row per kind, each with its stock, its offer and its buy button.</summary>
     private static SceneObject AmmunitionPanel(Kit kit, SceneObject area)
     {
-        var panel = Widgets.Place(area, "Ammunition", Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        panel.Require<UiRect>().Stretch(0);
+        var panel = Widgets.Fill(area, "Ammunition");
         kit.Caption(panel, "Title", "shop.category.ammunition", new Vector2(0, 0), new Vector2(30, 14), new Vector2(600, 64), 48, TextAlign.Left, Widgets.Gold);
         var content = ScrollList(kit, panel, 96);
         panel.AddComponent(new MermiShop

@@ -24,8 +24,7 @@ public static partial class ShopBuilder
 
     private static SceneObject EquipmentPanel(Kit kit, SceneObject area, EquipmentSlot slot)
     {
-        var panel = Widgets.Place(area, slot.ToString(), Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        panel.Require<UiRect>().Stretch(0);
+        var panel = Widgets.Fill(area, slot.ToString());
         var page = (EquipmentPage)panel.AddComponent(NewPage(slot));
         var content = ScrollList(kit, panel, 96);
         page.Records = [.. kit.Catalogue.Page(slot)];

@@ -168,8 +168,7 @@ public static partial class ShopBuilder
 
     private static void NotEnough(Kit kit, SceneObject root)
     {
-        var layer = Widgets.Place(root, "NotEnough", Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        layer.Require<UiRect>().Stretch(0);
+        var layer = Widgets.Fill(root, "NotEnough");
         layer.AddComponent(new Canvas { SortOrder = Order + 5 });
         layer.AddComponent(new UiImage { Color = Night.WithAlpha(0.6f) });
         var panel = Widgets.Place(layer, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(760, 480));

@@ -33,6 +33,14 @@ public sealed class Widgets(GameContent content)
         return element;
     }
 
+    /// <summary>A rectangle over the whole of its parent.</summary>
+    public static SceneObject Fill(SceneObject parent, string name)
+    {
+        var element = Place(parent, name, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        element.Require<UiRect>().Stretch(0);
+        return element;
+    }
+
     public UiImage Panel(SceneObject target, string sprite = "panel", Rgba? tint = null) =>
         target.AddComponent(new UiImage { Sprite = Sprite(sprite), Mode = FillMode.Sliced, Color = tint ?? Rgba.White });
 
