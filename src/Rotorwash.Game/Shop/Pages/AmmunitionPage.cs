@@ -81,16 +81,11 @@ public sealed class Ogetutucumermi : ShopRowHolder
 }
 
 /// <summary>Buys packs of the row's ammunition for coins: more packs, at a higher multiple, the higher the rank.</summary>
-public sealed class BuyButonMermi : Component
+public sealed class BuyButonMermi : RowBuyButton
 {
     public AmmoKind Kind { get; set; }
     public int mermiID { get; set; }
-    public UiLabel? butonText { get; set; }
     public UiLabel? cephanebilgitxt { get; set; }
-    public UiImage? coinsicon { get; set; }
-    public UiImage? diamondicon { get; set; }
-    public AudioClip? olumlu { get; set; }
-    public AudioClip? olumsuz { get; set; }
     /// <summary>What the purchase and full-stock moments move.</summary>
     public UiRect? buyanim { get; set; }
     public bool buyitem { get; private set; }

@@ -34,17 +34,22 @@ public sealed class Ogetutucu : ShopRowHolder
     public UpgradeButton? Upgrade => upragadebuton?.Get<UpgradeButton>();
 }
 
-/// <summary>The buy-and-equip button of a row: its caption, its price icons and its three sounds.</summary>
-public sealed partial class BuyButton : Component
+/// <summary>What every row's buy button shows and plays: its caption, its price icons, and the yes and no sounds.</summary>
+public abstract class RowBuyButton : Component
 {
-    public EquipmentSlot Slot { get; set; }
-    /// <summary>The row's record id; 0 means no item.</summary>
-    public int ID { get; set; }
     public UiLabel? butonText { get; set; }
     public UiImage? coinsicon { get; set; }
     public UiImage? diamondicon { get; set; }
     public AudioClip? olumlu { get; set; }
     public AudioClip? olumsuz { get; set; }
+}
+
+/// <summary>The buy-and-equip button of a row: its caption, its price icons and its three sounds.</summary>
+public sealed partial class BuyButton : RowBuyButton
+{
+    public EquipmentSlot Slot { get; set; }
+    /// <summary>The row's record id; 0 means no item.</summary>
+    public int ID { get; set; }
     public AudioClip? kusanma { get; set; }
 }
 
