@@ -121,7 +121,7 @@ public static partial class ShopBuilder
         });
         for (var i = 0; i < 3; i++)
         {
-            ui.Icon(stars, "Star", new Vector2(0, 0.5f), new Vector2(16 + i * 32, 0), 32, Night.WithAlpha(0.7f));
+            ui.Icon(stars, "Star", new Vector2(0, 0.5f), new Vector2(16 + i * 32, 0), 32, Widgets.Night.WithAlpha(0.7f));
             button.Stars[i] = ui.Icon(stars, "Star", new Vector2(0, 0.5f), new Vector2(16 + i * 32, 0), 32, Widgets.Gold);
             button.Stars[i]!.Enabled = false;
         }
