@@ -22,7 +22,7 @@ public abstract class UiLayoutBase : Component
 
     /// <summary>The children that take part: active ones with a rectangle, in order.</summary>
     protected IEnumerable<UiRect> Items() =>
-        Object.Children.Where(c => c.ActiveSelf && c.Get<UiIgnoreLayout>() is null).Select(c => c.Get<UiRect>()).OfType<UiRect>();
+        Object.Children.Where(c => c.ActiveSelf).Select(c => c.Get<UiRect>()).OfType<UiRect>();
 
     /// <summary>Puts a child's top-left corner at a point of this rectangle (from its top-left) with a size.</summary>
     protected static void Place(UiRect child, Vector2 topLeft, Vector2 size)
@@ -33,9 +33,6 @@ public abstract class UiLayoutBase : Component
         child.AnchoredPosition = topLeft + child.Pivot * size;
     }
 }
-
-/// <summary>Keeps a child out of its parent's layout, such as a floating badge.</summary>
-public sealed class UiIgnoreLayout : Component;
 
 /// <summary>Runs the layouts of a canvas after the frame's behaviour: the deepest first, so parents see sized children.</summary>
 internal static class UiLayoutPass

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Rotorwash.Game.Hero;
 using K = Rotorwash.Game.Shop.EquipmentKeys;
 
@@ -38,6 +39,18 @@ public abstract class HeroOutfit : OutfitDresser
     }
 
     protected string Stored(string key) => Store.GetString(key);
+
+    /// <summary>Whether the weapon switch was pressed this frame; once the hero is dead the loader takes itself off him.</summary>
+    protected bool SwitchPressed([NotNullWhen(true)] out Character? hero)
+    {
+        hero = Character;
+        if (hero is not { IsAlive: true })
+        {
+            Object.RemoveComponent(this);
+            return false;
+        }
+        return Input.GetButtonDown(Controls.SilahDegis);
+    }
 
     protected void InHand(HandSlot weapon) => Store.SetInt(OutfitKeys.ElimdekiSilah, (int)weapon);
 }

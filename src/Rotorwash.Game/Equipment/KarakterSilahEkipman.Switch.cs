@@ -7,28 +7,23 @@ public sealed partial class KarakterSilahEkipman
 {
     protected override void Update()
     {
-        if (Character is not { IsAlive: true })
-        {
-            Object.RemoveComponent(this);
-            return;
-        }
-        if (!Input.GetButtonDown(Controls.SilahDegis)) return;
-        Character.firearmfire?.FireFalseYap();
+        if (!SwitchPressed(out var hero)) return;
+        hero.firearmfire?.FireFalseYap();
         switch (secim)
         {
             case MeleeSlot when HasMelee:
-                Character.FirearmSpriteResetle();
+                hero.FirearmSpriteResetle();
                 PutMeleeInHand();
                 InHand(HandSlot.Melee);
                 secim = HasTwoHanded ? TwoHandedSlot : HasFirst ? FirstSlot : secim;
                 break;
             case FirstSlot when HasFirst:
-                Character.ResetYakinSilahSprite();
+                hero.ResetYakinSilahSprite();
                 if (PutFirstInHand()) InHand(FirstIsBow ? HandSlot.Bow : HandSlot.FirstWeapon);
                 secim = HasMelee ? MeleeSlot : HasTwoHanded ? TwoHandedSlot : secim;
                 break;
             case TwoHandedSlot when HasTwoHanded:
-                Character.ResetYakinSilahSprite();
+                hero.ResetYakinSilahSprite();
                 EquipFirearm2H(Stored(Shop.EquipmentKeys.IkinciSilah), Stored(Shop.EquipmentKeys.IkinciSilahTuru));
                 InHand(HandSlot.TwoHandedFirearm);
                 secim = HasFirst ? FirstSlot : HasMelee ? MeleeSlot : secim;

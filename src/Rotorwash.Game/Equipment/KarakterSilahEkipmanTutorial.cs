@@ -44,15 +44,10 @@ public sealed class KarakterSilahEkipmanTutorial : HeroOutfit
 
     protected override void Update()
     {
-        if (Character is not { IsAlive: true })
-        {
-            Object.RemoveComponent(this);
-            return;
-        }
-        if (!Input.GetButtonDown(Controls.SilahDegis)) return;
+        if (!SwitchPressed(out var hero)) return;
         if (Array.Find([Bat, Bow, Rifle], w => w.Slot == secim) is not { } weapon || !Store.HasKey(weapon.Key)) return;
-        if (weapon == Bat) Character.FirearmSpriteResetle();
-        else Character.ResetYakinSilahSprite();
+        if (weapon == Bat) hero.FirearmSpriteResetle();
+        else hero.ResetYakinSilahSprite();
         Equip(weapon);
         InHand(weapon.Hand);
         secim = Next(weapon)?.Slot ?? secim;

@@ -55,7 +55,6 @@ public sealed partial class Character
     public SpriteRenderer? PrimaryMeleeWeaponRenderer { get; set; }
     public TrailRenderer? PrimaryMeleeWeaponTrailRenderer { get; set; }
     public SpriteRenderer? SecondaryMeleeWeaponRenderer { get; set; }
-    public TrailRenderer? SecondaryMeleeWeaponTrailRenderer { get; set; }
     public List<SpriteRenderer> ArmorRenderers { get; } = [];
     public SpriteRenderer? CapeRenderer { get; set; }
     public SpriteRenderer? BackRenderer { get; set; }

@@ -21,7 +21,6 @@ public static class HeroPieces
     public const string MeleeWeapon = "MeleeWeapon";
     public const string MeleeWeaponTrail = "MeleeWeaponTrail";
     public const string SecondaryMeleeWeapon = "SecondaryMeleeWeapon";
-    public const string SecondaryMeleeWeaponTrail = "SecondaryMeleeWeaponTrail";
     /// <summary>The right hand's grip point, where a firearm is held.</summary>
     public const string Grip = "Grip";
     /// <summary>The torso, where blood splashes show.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rotorwash.Game.Equipment;
 
 namespace Rotorwash.Game.Hero;
 

@@ -30,8 +30,7 @@ internal static class AdvertisingBuilder
         var ui = new Widgets(content);
         var layer = ui.Canvas(scene, "Advertisement", order: 99);
         layer.Require<UiRect>().Stretch(0);
-        var panel = Widgets.Place(layer, "Screen", Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        panel.Require<UiRect>().Stretch(0);
+        var panel = Widgets.Fill(layer, "Screen");
         panel.AddComponent(new UiImage { Color = FlowScreens.Dim.WithAlpha(0.9f) });
         var frame = Widgets.Place(panel, "Frame", new Vector2(0.5f), Vector2.Zero, new Vector2(980, 560));
         ui.Panel(frame);

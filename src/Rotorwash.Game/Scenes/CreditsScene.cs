@@ -96,8 +96,7 @@ internal static class CreditsScene
 
     private static LoadingPanel Loading(Widgets ui, SceneObject root)
     {
-        var panel = Widgets.Place(root, "Loading", Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        panel.Require<UiRect>().Stretch(0);
+        var panel = Widgets.Fill(root, "Loading");
         panel.AddComponent(new UiImage { Color = Rgba.Hex("#0b0818") });
         var bar = Widgets.Place(panel, "Bar", new Vector2(0.5f), new Vector2(0, 10), new Vector2(900, 64));
         var fill = ui.Bar(bar, Widgets.Gold, 0);

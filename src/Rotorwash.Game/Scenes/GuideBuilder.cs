@@ -19,7 +19,7 @@ internal static class GuideBuilder
     public const string Name = "Guide";
     /// <summary>Over the shop and the menu's panels, under the loading screen.</summary>
     private const int MaskOrder = 80, PanelOrder = 85;
-    private static readonly Rgba Shade = Rgba.Hex("#0b0818").WithAlpha(0.62f);
+    private static readonly Rgba Shade = Widgets.Night.WithAlpha(0.62f);
 
     /// <summary>The appearance sections in the order the guide walks them, with the second page's button between.</summary>
     private static readonly (string Page, string Section)[] Looks =

@@ -53,7 +53,6 @@ internal static class HeroRigWiring
         hero.PrimaryMeleeWeaponRenderer = rig.Renderer(HeroPieces.MeleeWeapon);
         hero.SecondaryMeleeWeaponRenderer = rig.Renderer(HeroPieces.SecondaryMeleeWeapon);
         hero.PrimaryMeleeWeaponTrailRenderer = rig.Piece(HeroPieces.MeleeWeaponTrail)?.Get<TrailRenderer>();
-        hero.SecondaryMeleeWeaponTrailRenderer = rig.Piece(HeroPieces.SecondaryMeleeWeaponTrail)?.Get<TrailRenderer>();
         if (rig.Piece(HeroPieces.HairMask) is { } mask) hero.HairMask = HairMask(mask);
         hero.BodyRenderers.AddRange(rig.Renderers(HeroPieces.Body));
         hero.ArmorRenderers.AddRange(rig.Renderers(HeroPieces.Armor));

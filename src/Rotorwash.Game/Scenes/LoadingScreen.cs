@@ -11,8 +11,7 @@ internal static class LoadingScreen
 {
     public static LoadingPanel Build(Widgets ui, SceneObject parent, string caption)
     {
-        var loading = Widgets.Place(parent, "Loading", Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        loading.Require<UiRect>().Stretch(0);
+        var loading = Widgets.Fill(parent, "Loading");
         loading.AddComponent(new UiImage { Color = FlowScreens.Dim });
         var title = Widgets.Place(loading, "Caption", new Vector2(0.5f), new Vector2(0, -90), new Vector2(900, 90));
         Widgets.Label(title, caption, 60, color: Widgets.Gold, stroke: 6);

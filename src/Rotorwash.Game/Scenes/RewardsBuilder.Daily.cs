@@ -44,7 +44,7 @@ public static partial class RewardsBuilder
         page.diamondtext = Widgets.Label(Widgets.Place(balances, "Diamonds", new Vector2(0, 0.5f), new Vector2(430, 0), new Vector2(170, 60)), "", 36, TextAlign.Left, GunlukOdulSistemi.Cyan);
 
         var message = Widgets.Place(panel, "Message", new Vector2(0.5f, 1), new Vector2(-180, -60), new Vector2(900, 110));
-        page.mesajtext = Widgets.Label(message, "", 32, TextAlign.Left, Cream, stroke: 3);
+        page.mesajtext = Widgets.Label(message, "", 32, TextAlign.Left, Widgets.Cream, stroke: 3);
 
         var claim = Widgets.Place(panel, "Claim", new Vector2(1, 1), new Vector2(-60, -50), new Vector2(400, 130));
         var glow = Widgets.Place(claim, "Glow", Centre, Vector2.Zero, new Vector2(560, 280));

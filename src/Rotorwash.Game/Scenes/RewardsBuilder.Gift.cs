@@ -45,7 +45,7 @@ public static partial class RewardsBuilder
         var (layer, panel) = Framed(ui, scene, "Watch video", 70, "gift.title", new Vector2(900, 560));
         var bigGift = Widgets.Place(panel, "Picture", new Vector2(0.5f, 0), new Vector2(0, 120), new Vector2(170), new Vector2(0.5f, 0));
         bigGift.AddComponent(new UiImage { Sprite = ui.Sprite("menu-icons#Gift"), PreserveAspect = true, RaycastTarget = false });
-        Caption(Widgets.Place(panel, "Text", new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(780, 100), new Vector2(0.5f, 0)), "gift.watch", 38, Cream);
+        Caption(Widgets.Place(panel, "Text", new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(780, 100), new Vector2(0.5f, 0)), "gift.watch", 38, Widgets.Cream);
         var video = Widgets.Place(panel, "Video", new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(420, 120));
         gift.rewardButtons = ui.Button(video);
         gift.rewardButtons.Clicked += () => OdulluReklam.instance?.ReklamiGoster();

@@ -18,8 +18,6 @@ public static partial class RewardsBuilder
     public const string DailyPanel = "Daily reward";
     public const string PackPage = "Currency packs";
 
-    private static readonly Rgba Dim = Rgba.Hex("#0b0818");
-    private static readonly Rgba Cream = Rgba.Hex("#fff3d6");
     private static readonly Vector2 Centre = new(0.5f);
     private static readonly Vector2 TopLeft = Vector2.Zero;
 
@@ -57,12 +55,12 @@ public static partial class RewardsBuilder
     {
         var layer = ui.Canvas(scene, name, order);
         layer.Require<UiRect>().Stretch(0);
-        layer.AddComponent(new UiImage { Color = Dim.WithAlpha(0.65f) });
+        layer.AddComponent(new UiImage { Color = Widgets.Night.WithAlpha(0.65f) });
         var panel = Widgets.Place(layer, "Panel", Centre, new Vector2(0, 20), size);
         ui.Panel(panel);
         var ribbon = Widgets.Place(panel, "Title", new Vector2(0.5f, 0), new Vector2(0, -34), new Vector2(700, 130));
         ribbon.AddComponent(new UiImage { Sprite = ui.Sprite("ribbon"), Mode = FillMode.Sliced, RaycastTarget = false });
-        Caption(Widgets.Place(ribbon, "Caption", Centre, new Vector2(0, -12), new Vector2(580, 80)), titleKey, 54, Cream);
+        Caption(Widgets.Place(ribbon, "Caption", Centre, new Vector2(0, -12), new Vector2(580, 80)), titleKey, 54, Widgets.Cream);
         var close = Widgets.Place(panel, "Close", new Vector2(1, 0), new Vector2(-30, 30), new Vector2(104, 96));
         ui.Button(close, icon: "Close").Clicked += () => Close(layer);
         return (layer, panel);

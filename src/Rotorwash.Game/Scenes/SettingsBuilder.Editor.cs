@@ -28,7 +28,7 @@ public static partial class SettingsBuilder
         var bar = Widgets.Place(editor, "Top bar", new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(1720, 150));
         ui.Panel(bar);
         var hint = Widgets.Place(bar, "Hint", TopLeft, new Vector2(40, 16), new Vector2(600, 118));
-        Caption(hint, "editor.hint", 30, Cream, TextAlign.Left);
+        Caption(hint, "editor.hint", 30, Widgets.Cream, TextAlign.Left);
         Caption(Widgets.Place(bar, "Size", TopLeft, new Vector2(660, 16), new Vector2(150, 118)), "editor.size", 36, Widgets.Gold);
         foreach (var (code, name) in SliderCodes)
         {
@@ -38,7 +38,7 @@ public static partial class SettingsBuilder
         }
         var reset = Widgets.Place(bar, "Reset", new Vector2(1, 0.5f), new Vector2(-250, 0), new Vector2(200, 104), new Vector2(1, 0.5f));
         ui.Button(reset).Clicked += settings.ButonKonumlariniSifirla;
-        Caption(Widgets.Place(reset, "Caption", Centre, new Vector2(0, -4), new Vector2(170, 60)), "editor.reset", 32, Cream);
+        Caption(Widgets.Place(reset, "Caption", Centre, new Vector2(0, -4), new Vector2(170, 60)), "editor.reset", 32, Widgets.Cream);
         var done = Widgets.Place(bar, "Done", new Vector2(1, 0.5f), new Vector2(-30, 0), new Vector2(200, 104), new Vector2(1, 0.5f));
         ui.Button(done).Clicked += settings.KontrollerDuzenleEkraniKapat;
         Caption(Widgets.Place(done, "Caption", Centre, new Vector2(0, -4), new Vector2(170, 60)), "editor.done", 32, Widgets.Gold);
@@ -108,7 +108,7 @@ public static partial class SettingsBuilder
     private static void ZoneFace(Widgets ui, SceneObject control, SceneObject face, EditableControl entry)
     {
         control.AddComponent(new UiImage { Sprite = ui.Sprite("aim-zone"), Mode = FillMode.Sliced });
-        Caption(Widgets.Place(face, "Caption", new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(entry.Size.X - 80, 56), new Vector2(0.5f, 0)), "editor.aimZone", 34, Cream);
+        Caption(Widgets.Place(face, "Caption", new Vector2(0.5f, 0), new Vector2(0, 18), new Vector2(entry.Size.X - 80, 56), new Vector2(0.5f, 0)), "editor.aimZone", 34, Widgets.Cream);
         var ring = Widgets.Place(face, "Stick", Centre, Vector2.Zero, new Vector2(entry.Ring), Centre);
         ring.AddComponent(new UiImage { Sprite = ui.Sprite("round-button"), PreserveAspect = true, Color = Rgba.White.WithAlpha(0.8f), RaycastTarget = false });
         var knob = Widgets.Place(ring, "Thumb", Centre, Vector2.Zero, new Vector2(entry.Ring * 0.45f), Centre);

@@ -13,8 +13,6 @@ namespace Rotorwash.Game.Scenes;
 /// <summary>The settings panel, for the main menu and behind the pause menu, with its control layout editor.</summary>
 public static partial class SettingsBuilder
 {
-    private static readonly Rgba Dim = Rgba.Hex("#0b0818");
-    private static readonly Rgba Cream = Rgba.Hex("#fff3d6");
     private static readonly Rgba Off = Rgba.Hex("#8d87a6");
     private static readonly Vector2 Centre = new(0.5f);
     private static readonly Vector2 TopLeft = Vector2.Zero;
@@ -25,7 +23,7 @@ public static partial class SettingsBuilder
         var ui = new Widgets(content);
         var root = ui.Canvas(scene, "Settings", order: 90);
         root.Require<UiRect>().Stretch(0);
-        root.AddComponent(new UiImage { Color = Dim.WithAlpha(0.6f) });
+        root.AddComponent(new UiImage { Color = Widgets.Night.WithAlpha(0.6f) });
         var screen = root.AddComponent(new AnaMenuAyarlarEkrani());
         var settings = root.AddComponent(new GameSettings { aktifcolor = Widgets.Gold, pasifcolor = Off });
 
@@ -69,7 +67,7 @@ public static partial class SettingsBuilder
     {
         var ribbon = Widgets.Place(panel, "Title", new Vector2(0.5f, 0), new Vector2(0, -34), new Vector2(640, 130));
         ribbon.AddComponent(new UiImage { Sprite = ui.Sprite("ribbon"), Mode = FillMode.Sliced, RaycastTarget = false });
-        Caption(Widgets.Place(ribbon, "Caption", Centre, new Vector2(0, -12), new Vector2(520, 80)), key, 58, Cream);
+        Caption(Widgets.Place(ribbon, "Caption", Centre, new Vector2(0, -12), new Vector2(520, 80)), key, 58, Widgets.Cream);
         return ribbon;
     }
 
@@ -82,7 +80,7 @@ public static partial class SettingsBuilder
         var row = Widgets.Place(column, name, TopLeft, new Vector2(0, top), new Vector2(590, 130));
         var badge = Widgets.Place(row, "Icon", TopLeft, new Vector2(0, 6), new Vector2(72));
         badge.AddComponent(new UiImage { Sprite = ui.Sprite("menu-icons#" + icon), PreserveAspect = true, RaycastTarget = false });
-        Caption(Widgets.Place(row, "Caption", TopLeft, new Vector2(92, 4), new Vector2(498, 56)), key, 40, Cream, TextAlign.Left);
+        Caption(Widgets.Place(row, "Caption", TopLeft, new Vector2(92, 4), new Vector2(498, 56)), key, 40, Widgets.Cream, TextAlign.Left);
         return row;
     }
 
@@ -180,7 +178,7 @@ public static partial class SettingsBuilder
             wire(markImage, text);
             var edit = Widgets.Place(column, name + " layout", TopLeft, new Vector2(350, top + 80 + i * 150), new Vector2(240, 120));
             ui.Button(edit).Clicked += arrange;
-            Caption(Widgets.Place(edit, "Caption", Centre, new Vector2(0, -4), new Vector2(200, 64)), "settings.editLayout", 34, Cream);
+            Caption(Widgets.Place(edit, "Caption", Centre, new Vector2(0, -4), new Vector2(200, 64)), "settings.editLayout", 34, Widgets.Cream);
         }
     }
 }

@@ -13,8 +13,7 @@ public static partial class ShopBuilder
     /// <summary>The ammunition panel: one row per kind, each with its stock, its offer and its buy button.</summary>
     private static SceneObject AmmunitionPanel(Kit kit, SceneObject area)
     {
-        var panel = Widgets.Place(area, "Ammunition", Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        panel.Require<UiRect>().Stretch(0);
+        var panel = Widgets.Fill(area, "Ammunition");
         kit.Caption(panel, "Title", "shop.category.ammunition", new Vector2(0, 0), new Vector2(30, 14), new Vector2(600, 64), 48, TextAlign.Left, Widgets.Gold);
         var content = ScrollList(kit, panel, 96);
         panel.AddComponent(new MermiShop
@@ -31,15 +30,9 @@ public static partial class ShopBuilder
     private static void AmmunitionRow(Kit kit, SceneObject row)
     {
         var ui = kit.Ui;
-        row.AddComponent(new UiRect { SizeDelta = RowSize, AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero });
-        row.AddComponent(new UiImage { Sprite = ui.Sprite("shop/row"), Mode = FillMode.Sliced, RaycastTarget = false });
-        var holder = row.AddComponent(new Ogetutucumermi());
-        var tile = Widgets.Place(row, "Frame", new Vector2(0, 0.5f), new Vector2(98, -2), new Vector2(150, 146), new Vector2(0.5f));
-        tile.AddComponent(new UiImage { Sprite = ui.Sprite("shop/frame"), Mode = FillMode.Sliced, Color = Rgba.Hex("#f0c060"), RaycastTarget = false });
-        holder.muhimmaticon = kit.Image(tile, "Icon", null, new Vector2(0.5f), new Vector2(0, -4), new Vector2(110, 104));
-        holder.rankicon = ui.Icon(tile, "Lock", new Vector2(0.5f), new Vector2(0, -22), 64);
-        holder.rankyazisi = kit.Caption(tile, "RankCaption", "shop.rank", new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(140, 30), 22);
-        holder.ranksayisi = Kit.Text(tile, "RankNumber", "", new Vector2(0.5f, 1), new Vector2(0, -18), new Vector2(140, 32), 28, TextAlign.Middle, Widgets.Gold);
+        var holder = RowWithTile<Ogetutucumermi>(kit, row, "Icon", new Vector2(110, 104), out var frame, out var icon);
+        frame.Color = Rgba.Hex("#f0c060");
+        holder.muhimmaticon = icon;
 
         var name = Widgets.Place(row, "Name", new Vector2(0, 0), new Vector2(194, 10), new Vector2(250, 48), new Vector2(0, 0));
         holder.muhimmatismitxt = Widgets.Label(name, "", 34, TextAlign.Left);

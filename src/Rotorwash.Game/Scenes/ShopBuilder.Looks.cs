@@ -19,8 +19,7 @@ public static partial class ShopBuilder
     /// <summary>The outfitting panel: two pages of barber rows that scroll sideways inside a list that scrolls down.</summary>
     private static SceneObject OutfitPanel(Kit kit, SceneObject area)
     {
-        var panel = Widgets.Place(area, "Outfit", Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        panel.Require<UiRect>().Stretch(0);
+        var panel = Widgets.Fill(area, "Outfit");
         var looks = kit.Catalogue.Appearance;
         var page1 = OutfitPage(kit, panel, "Page1",
             [(RigSlot.Head, "head", [.. looks.Heads]), (RigSlot.Hair, "hair", [.. looks.Hair]), (RigSlot.Ears, "ears", [.. looks.Ears]),

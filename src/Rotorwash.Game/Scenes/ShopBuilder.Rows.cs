@@ -24,8 +24,7 @@ public static partial class ShopBuilder
 
     private static SceneObject EquipmentPanel(Kit kit, SceneObject area, EquipmentSlot slot)
     {
-        var panel = Widgets.Place(area, slot.ToString(), Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        panel.Require<UiRect>().Stretch(0);
+        var panel = Widgets.Fill(area, slot.ToString());
         var page = (EquipmentPage)panel.AddComponent(NewPage(slot));
         var content = ScrollList(kit, panel, 96);
         page.Records = [.. kit.Catalogue.Page(slot)];
@@ -58,16 +57,8 @@ public static partial class ShopBuilder
     private static void EquipmentRow(Kit kit, SceneObject row, EquipmentSlot slot)
     {
         var ui = kit.Ui;
-        row.AddComponent(new UiRect { SizeDelta = RowSize, AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero });
-        row.AddComponent(new UiImage { Sprite = ui.Sprite("shop/row"), Mode = FillMode.Sliced, RaycastTarget = false });
-        var holder = row.AddComponent(new Ogetutucu());
-
-        var tile = Widgets.Place(row, "Frame", new Vector2(0, 0.5f), new Vector2(98, -2), new Vector2(150, 146), new Vector2(0.5f));
-        holder.ogecerceve = tile.AddComponent(new UiImage { Sprite = ui.Sprite("shop/frame"), Mode = FillMode.Sliced, RaycastTarget = false });
-        holder.ogeresmi = kit.Image(tile, "Picture", null, new Vector2(0.5f), new Vector2(0, -4), new Vector2(124, 112));
-        holder.rankicon = ui.Icon(tile, "Lock", new Vector2(0.5f), new Vector2(0, -22), 64);
-        holder.rankyazisi = kit.Caption(tile, "RankCaption", "shop.rank", new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(140, 30), 22);
-        holder.ranksayisi = Kit.Text(tile, "RankNumber", "", new Vector2(0.5f, 1), new Vector2(0, -18), new Vector2(140, 32), 28, TextAlign.Middle, Widgets.Gold);
+        var holder = RowWithTile<Ogetutucu>(kit, row, "Picture", new Vector2(124, 112), out var frame, out var picture);
+        (holder.ogecerceve, holder.ogeresmi) = (frame, picture);
 
         var name = Widgets.Place(row, "Name", new Vector2(0, 0), new Vector2(194, 12), new Vector2(240, 56), new Vector2(0, 0));
         holder.ogeismi = Widgets.Label(name, "", 34, TextAlign.Left);
@@ -96,6 +87,23 @@ public static partial class ShopBuilder
         holder.ogefiyati = holder.satinalbuton.GetInChildren<UiLabel>().First(l => l.Object.Name == "Price");
     }
 
+    /// <summary>A row's backing and its holder, with the picture tile: the frame, the picture, and the rank lock over them.</summary>
+    private static T RowWithTile<T>(Kit kit, SceneObject row, string pictureName, Vector2 pictureSize, out UiImage frame, out UiImage picture)
+        where T : ShopRowHolder, new()
+    {
+        var ui = kit.Ui;
+        row.AddComponent(new UiRect { SizeDelta = RowSize, AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero });
+        row.AddComponent(new UiImage { Sprite = ui.Sprite("shop/row"), Mode = FillMode.Sliced, RaycastTarget = false });
+        var holder = row.AddComponent(new T());
+        var tile = Widgets.Place(row, "Frame", new Vector2(0, 0.5f), new Vector2(98, -2), new Vector2(150, 146), new Vector2(0.5f));
+        frame = tile.AddComponent(new UiImage { Sprite = ui.Sprite("shop/frame"), Mode = FillMode.Sliced, RaycastTarget = false });
+        picture = kit.Image(tile, pictureName, null, new Vector2(0.5f), new Vector2(0, -4), pictureSize);
+        holder.rankicon = ui.Icon(tile, "Lock", new Vector2(0.5f), new Vector2(0, -22), 64);
+        holder.rankyazisi = kit.Caption(tile, "RankCaption", "shop.rank", new Vector2(0.5f, 1), new Vector2(0, -44), new Vector2(140, 30), 22);
+        holder.ranksayisi = Kit.Text(tile, "RankNumber", "", new Vector2(0.5f, 1), new Vector2(0, -18), new Vector2(140, 32), 28, TextAlign.Middle, Widgets.Gold);
+        return holder;
+    }
+
     private static SceneObject UpgradeButton(Kit kit, SceneObject row, SceneObject stars, UiLabel?[] statTexts)
     {
         var ui = kit.Ui;
@@ -113,7 +121,7 @@ public static partial class ShopBuilder
         });
         for (var i = 0; i < 3; i++)
         {
-            ui.Icon(stars, "Star", new Vector2(0, 0.5f), new Vector2(16 + i * 32, 0), 32, Night.WithAlpha(0.7f));
+            ui.Icon(stars, "Star", new Vector2(0, 0.5f), new Vector2(16 + i * 32, 0), 32, Widgets.Night.WithAlpha(0.7f));
             button.Stars[i] = ui.Icon(stars, "Star", new Vector2(0, 0.5f), new Vector2(16 + i * 32, 0), 32, Widgets.Gold);
             button.Stars[i]!.Enabled = false;
         }

@@ -21,8 +21,6 @@ public static partial class ShopBuilder
 {
     public const string Name = "Shop";
     private const int Order = 40;
-    private static readonly Rgba Ink = Rgba.Hex("#171225");
-    private static readonly Rgba Night = Rgba.Hex("#0b0818");
 
     /// <summary>The categories down the left side, top to bottom, with the picture that stands for each.</summary>
     private static readonly (ShopPanel Panel, string Text, string Icon)[] Categories =
@@ -49,7 +47,7 @@ public static partial class ShopBuilder
         var root = ui.Canvas(scene, Name, Order);
         root.SetActive(false);
         root.Require<UiRect>().Stretch(0);
-        root.AddComponent(new UiImage { Color = Night.WithAlpha(0.82f) });
+        root.AddComponent(new UiImage { Color = Widgets.Night.WithAlpha(0.82f) });
         var frame = Widgets.Place(root, "Frame", new Vector2(0.5f), Vector2.Zero, new Vector2(1860, 1030));
         ui.Panel(frame);
         var menu = root.AddComponent(new MarketMenu());
@@ -124,7 +122,7 @@ public static partial class ShopBuilder
     private static UiLabel Pill(Kit kit, SceneObject parent, string name, string icon, Vector2 anchor, Vector2 at)
     {
         var pill = Widgets.Place(parent, name, anchor, at, new Vector2(290, 70));
-        pill.AddComponent(new UiImage { Sprite = kit.Ui.Sprite("pill"), Mode = FillMode.Sliced, Color = Night.WithAlpha(0.9f), RaycastTarget = false });
+        pill.AddComponent(new UiImage { Sprite = kit.Ui.Sprite("pill"), Mode = FillMode.Sliced, Color = Widgets.Night.WithAlpha(0.9f), RaycastTarget = false });
         kit.Ui.Icon(pill, icon, new Vector2(0, 0.5f), new Vector2(40, 0), 58);
         return Kit.Text(pill, "Amount", "0", new Vector2(1, 0.5f), new Vector2(-130, 0), new Vector2(200, 60), 40, TextAlign.Right);
     }
@@ -159,7 +157,7 @@ public static partial class ShopBuilder
         var stage = Widgets.Place(frame, "Stage", new Vector2(0, 0), new Vector2(300, 120), new Vector2(440, 880), new Vector2(0, 0));
         stage.AddComponent(new UiImage { Sprite = kit.Ui.Sprite("panel"), Mode = FillMode.Sliced, Color = Rgba.Hex("#2a2146"), RaycastTarget = false });
         kit.Image(stage, "Light", kit.Ui.Sprite("glow"), new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(560, 640), Rgba.Hex("#ffd27a").WithAlpha(0.45f));
-        kit.Image(stage, "Floor", kit.Ui.Sprite("glow"), new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(380, 70), Night.WithAlpha(0.7f));
+        kit.Image(stage, "Floor", kit.Ui.Sprite("glow"), new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(380, 70), Widgets.Night.WithAlpha(0.7f));
         var rank = Kit.Text(stage, "Rank", "", new Vector2(0.5f, 1), new Vector2(0, -60), new Vector2(400, 60), 36, TextAlign.Middle, Widgets.Gold);
         kit.Speaker = stage.AddComponent(new AudioSource());
         stage.AddComponent(new HairColor { ranktext = rank });
@@ -168,10 +166,9 @@ public static partial class ShopBuilder
 
     private static void NotEnough(Kit kit, SceneObject root)
     {
-        var layer = Widgets.Place(root, "NotEnough", Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        layer.Require<UiRect>().Stretch(0);
+        var layer = Widgets.Fill(root, "NotEnough");
         layer.AddComponent(new Canvas { SortOrder = Order + 5 });
-        layer.AddComponent(new UiImage { Color = Night.WithAlpha(0.6f) });
+        layer.AddComponent(new UiImage { Color = Widgets.Night.WithAlpha(0.6f) });
         var panel = Widgets.Place(layer, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(760, 480));
         kit.Ui.Panel(panel);
         kit.Ui.Icon(panel, "Coin", new Vector2(0.5f, 0), new Vector2(-50, 34), 92);

@@ -16,8 +16,7 @@ public static class StoreDialogBuilder
         var root = ui.Canvas(scene, "Purchase dialog", order: 200);
         root.Require<UiRect>().Stretch(0);
         var dialog = root.AddComponent(new PurchaseDialog());
-        var layer = Widgets.Place(root, "Dimmed", Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        layer.Require<UiRect>().Stretch(0);
+        var layer = Widgets.Fill(root, "Dimmed");
         layer.AddComponent(new UiImage { Color = Rgba.Hex("#0b0818").WithAlpha(0.7f) });
         var panel = Widgets.Place(layer, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(900, 560));
         ui.Panel(panel);

@@ -15,9 +15,6 @@ public static partial class EquipmentKeys
     /// <summary>Owned when the key is present, whatever it holds; the three empty items share one key.</summary>
     public static bool IsOwned(SaveStore store, EquipmentRecord record) => store.HasKey(record.isim);
 
-    /// <summary>The stored upgrade level; absent is level 0.</summary>
-    public static int StoredLevel(SaveStore store, EquipmentRecord record) => store.GetInt(UpgradeLevel(record.upid));
-
     /// <summary>Stores a firearm's level with its magazine, fire rate and damage at that level.</summary>
     public static void WriteFirearmLevel(SaveStore store, FirearmRecord gun, int level)
     {

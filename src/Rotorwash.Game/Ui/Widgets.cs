@@ -10,6 +10,10 @@ public sealed class Widgets(GameContent content)
 {
     public static readonly Rgba Outline = Rgba.Hex("#171225");
     public static readonly Rgba Gold = Rgba.Hex("#ffd23f");
+    /// <summary>The night blue that dims what lies behind a panel.</summary>
+    public static readonly Rgba Night = Rgba.Hex("#0b0818");
+    /// <summary>The warm white of text on a dark panel.</summary>
+    public static readonly Rgba Cream = Rgba.Hex("#fff3d6");
 
     public TextureRegion Sprite(string name) => content.Sprite("ui/" + name);
 
@@ -30,6 +34,14 @@ public sealed class Widgets(GameContent content)
     {
         var element = parent.Scene.CreateObject(name, parent);
         element.AddComponent(new UiRect { AnchorMin = anchor, AnchorMax = anchor, Pivot = pivot ?? anchor, AnchoredPosition = position, SizeDelta = size });
+        return element;
+    }
+
+    /// <summary>A rectangle over the whole of its parent.</summary>
+    public static SceneObject Fill(SceneObject parent, string name)
+    {
+        var element = Place(parent, name, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        element.Require<UiRect>().Stretch(0);
         return element;
     }
 

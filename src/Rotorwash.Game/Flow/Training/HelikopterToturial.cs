@@ -1,8 +1,8 @@
 using System.Numerics;
-using Rotorwash.Engine.Camera;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Services;
+using Rotorwash.Game.Levels.Helicopters;
 
 namespace Rotorwash.Game.Flow;
 
@@ -45,8 +45,6 @@ public sealed class HelikopterToturial : Component
     private bool _cameraToHeli = true;
     private bool _departureCamera = true;
 
-    private static FollowCamera? Camera(Scene scene) => FollowCamera.Main(scene);
-
     protected override void Awake() => Single<HelikopterToturial>.Instance = this;
 
     protected override void Start()
@@ -56,8 +54,7 @@ public sealed class HelikopterToturial : Component
 
     protected override void FixedUpdate()
     {
-        if (helikopterrenderer is not null && helikopsprte.Count >= 2)
-            helikopterrenderer.Sprite = helikopsprte[Runtime.Time.FrameCount % 2 == 0 ? 1 : 0];
+        HelicopterFlight.Flicker(helikopterrenderer, helikopsprte);
         if (!karakterbinsin && hangiasama == 0) Toward(hedef, 0.52f);
         if (karakterbindi && hangiasama == 0)
         {
@@ -102,10 +99,5 @@ public sealed class HelikopterToturial : Component
         Transform.Position += (point.Position - Transform.Position) * MathF.Min(1, rate * GameTime.FixedDeltaTime);
     }
 
-    private void Follow(Transform target, Vector2 offset)
-    {
-        if (Camera(Scene) is not { } camera) return;
-        camera.Targets.RemoveAll();
-        camera.Targets.Add(target, 1, 1, 0, offset);
-    }
+    private void Follow(Transform target, Vector2 offset) => HelicopterFlight.Follow(Scene, target, offset);
 }

@@ -54,8 +54,7 @@ public abstract class Helicopter : Component
                 break;
             case 2: MoveToward(Extraction.Hover, Extraction.HoverK); break;
             case 3:
-                Camera?.Targets.RemoveAll();
-                Camera?.Targets.Add(Transform, 1, 1, 0, Extraction.PickUpOffset);
+                HelicopterFlight.Follow(Scene, Transform, Extraction.PickUpOffset);
                 asama = 4;
                 break;
             case 4: Exit(); break;
@@ -63,11 +62,7 @@ public abstract class Helicopter : Component
     }
 
     /// <summary>The rotor flicker: the second frame on every even frame.</summary>
-    public void HelikopterUcmaAnim()
-    {
-        if (Rotor is null || helikopsprte.Count < 2) return;
-        Rotor.Sprite = Runtime.Time.FrameCount % 2 == 0 ? helikopsprte[1] : helikopsprte[0];
-    }
+    public void HelikopterUcmaAnim() => HelicopterFlight.Flicker(Rotor, helikopsprte);
 
     protected abstract void DropOff();
 
@@ -84,9 +79,9 @@ public abstract class Helicopter : Component
     /// <summary>Lets the hero out: he, his controls, the statistics and the distance meter come on, and the run timer starts.</summary>
     protected void ReleaseHero()
     {
-        Karakter?.SetActive(true);
-        Camera?.Targets.RemoveAll();
-        if (Karakter is not null) Camera?.Targets.Add(Karakter.Transform, 1, 1, 0, new Vector2(1.75f, 2.5f));
+        if (Karakter is null) return;
+        Karakter.SetActive(true);
+        HelicopterFlight.Follow(Scene, Karakter.Transform, new Vector2(1.75f, 2.5f));
     }
 
     protected void StartRun()

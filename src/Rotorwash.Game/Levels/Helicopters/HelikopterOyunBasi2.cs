@@ -1,12 +1,8 @@
-using Rotorwash.Engine.Scenes;
-
 namespace Rotorwash.Game.Levels.Helicopters;
 
 /// <summary>Level 2's helicopter: it lets the hero down at the start and flies off up to the right.</summary>
-public sealed class HelikopterOyunBasi2 : TableHelicopter
+public sealed class HelikopterOyunBasi2 : TableHelicopter<HelikopterOyunBasi2>
 {
-    public static HelikopterOyunBasi2? heli => Single<HelikopterOyunBasi2>.Instance;
-
     protected override DropOffTable Drop { get; } = new(
         DescentK: 0.8f, ClimbK: 0.6f,
         Dust: at => at.X >= 2 && at.Y >= 12,
@@ -19,10 +15,4 @@ public sealed class HelikopterOyunBasi2 : TableHelicopter
         Return: new(285, 50), Hover: new(311.28f, 37), HoverK: 0.75f, PickUpOffset: new(0, 2.5f),
         ExitLeg: ExtractionTable.Leg(new(335, 50), 1),
         Finished: at => at.X > 330 && at.Y > 44.3f);
-
-    protected override void Start()
-    {
-        Single<HelikopterOyunBasi2>.Instance = this;
-        base.Start();
-    }
 }

@@ -1,12 +1,8 @@
-using Rotorwash.Engine.Scenes;
-
 namespace Rotorwash.Game.Levels.Helicopters;
 
 /// <summary>Level 3's helicopter: it lets the hero down at the start and flies off up to the right.</summary>
-public sealed class HelikopterOyunBasi3 : TableHelicopter
+public sealed class HelikopterOyunBasi3 : TableHelicopter<HelikopterOyunBasi3>
 {
-    public static HelikopterOyunBasi3? heli => Single<HelikopterOyunBasi3>.Instance;
-
     protected override DropOffTable Drop { get; } = new(
         DescentK: 0.6f, ClimbK: 0.4f,
         Dust: at => at.X >= 8.65f && at.Y >= 26,
@@ -19,10 +15,4 @@ public sealed class HelikopterOyunBasi3 : TableHelicopter
         Return: new(289, 49), Hover: new(298.09f, 32.12f), HoverK: 0.85f, PickUpOffset: new(0, 2.5f),
         ExitLeg: ExtractionTable.Leg(new(325, 39), 1),
         Finished: at => at.X > 315 && at.Y > 35);
-
-    protected override void Start()
-    {
-        Single<HelikopterOyunBasi3>.Instance = this;
-        base.Start();
-    }
 }

@@ -1,12 +1,8 @@
-using Rotorwash.Engine.Scenes;
-
 namespace Rotorwash.Game.Levels.Helicopters;
 
 /// <summary>Level 4's helicopter: its pick-up climbs straight up before it flies away.</summary>
-public sealed class HelikopterOyunBasi4 : TableHelicopter
+public sealed class HelikopterOyunBasi4 : TableHelicopter<HelikopterOyunBasi4>
 {
-    public static HelikopterOyunBasi4? heli => Single<HelikopterOyunBasi4>.Instance;
-
     protected override DropOffTable Drop { get; } = new(
         DescentK: 0.65f, ClimbK: 0.4f,
         Dust: at => at.X >= 43.48f && at.Y >= 19.48f,
@@ -19,10 +15,4 @@ public sealed class HelikopterOyunBasi4 : TableHelicopter
         Return: new(310, 43), Hover: new(334.56f, 28.88f), HoverK: 0.85f, PickUpOffset: new(0, 2.5f),
         ExitLeg: ExtractionTable.Legs(belowY: 39, up: new(334.56f, 44), upK: 1.3f, away: new(368, 44), awayK: 0.85f),
         Finished: at => at.X > 357 && at.Y > 40.2f);
-
-    protected override void Start()
-    {
-        Single<HelikopterOyunBasi4>.Instance = this;
-        base.Start();
-    }
 }

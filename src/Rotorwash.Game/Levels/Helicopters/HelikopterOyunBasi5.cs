@@ -1,12 +1,8 @@
-using Rotorwash.Engine.Scenes;
-
 namespace Rotorwash.Game.Levels.Helicopters;
 
 /// <summary>Level 5's helicopter: it lets the hero down straight below, so its drop-off tests only its height.</summary>
-public sealed class HelikopterOyunBasi5 : TableHelicopter
+public sealed class HelikopterOyunBasi5 : TableHelicopter<HelikopterOyunBasi5>
 {
-    public static HelikopterOyunBasi5? heli => Single<HelikopterOyunBasi5>.Instance;
-
     protected override DropOffTable Drop { get; } = new(
         DescentK: 0.65f, ClimbK: 0.25f,
         Dust: at => at.Y > 33 && at.Y <= 33.5f,
@@ -19,10 +15,4 @@ public sealed class HelikopterOyunBasi5 : TableHelicopter
         Return: new(178, 47), Hover: new(196.23f, 31.6f), HoverK: 0.85f, PickUpOffset: new(0, 2.5f),
         ExitLeg: ExtractionTable.Legs(belowY: 42.5f, up: new(205.56f, 50), upK: 1.3f, away: new(234, 53), awayK: 0.85f),
         Finished: at => at.X > 225 && at.Y > 47.2f);
-
-    protected override void Start()
-    {
-        Single<HelikopterOyunBasi5>.Instance = this;
-        base.Start();
-    }
 }

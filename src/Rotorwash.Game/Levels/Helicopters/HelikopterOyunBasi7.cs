@@ -1,12 +1,8 @@
-using Rotorwash.Engine.Scenes;
-
 namespace Rotorwash.Game.Levels.Helicopters;
 
 /// <summary>Level 7's helicopter: it lets the hero down in passing, so its release tests only how far it has flown; the pick-up is deep below the start.</summary>
-public sealed class HelikopterOyunBasi7 : TableHelicopter
+public sealed class HelikopterOyunBasi7 : TableHelicopter<HelikopterOyunBasi7>
 {
-    public static HelikopterOyunBasi7? heli => Single<HelikopterOyunBasi7>.Instance;
-
     protected override DropOffTable Drop { get; } = new(
         DescentK: 0.65f, ClimbK: 0.25f,
         Dust: at => at.X > 21 && at.X < 25 && at.Y < 56.88f,
@@ -19,10 +15,4 @@ public sealed class HelikopterOyunBasi7 : TableHelicopter
         Return: new(131, -12), Hover: new(171, -28.09f), HoverK: 0.85f, PickUpOffset: new(0, 2.5f),
         ExitLeg: ExtractionTable.Legs(belowY: -18.6f, up: new(173, -14), upK: 1.3f, away: new(207, -10), awayK: 0.85f),
         Finished: at => at.X > 198 && at.Y > -15, EndStage: 10);
-
-    protected override void Start()
-    {
-        Single<HelikopterOyunBasi7>.Instance = this;
-        base.Start();
-    }
 }

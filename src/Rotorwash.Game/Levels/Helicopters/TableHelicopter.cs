@@ -1,3 +1,5 @@
+using Rotorwash.Engine.Scenes;
+
 namespace Rotorwash.Game.Levels.Helicopters;
 
 /// <summary>The helicopter of levels 2 to 8: its drop-off follows its table of positions.</summary>
@@ -40,5 +42,17 @@ public abstract class TableHelicopter : Helicopter
         RotorSound?.SetActive(false);
         helikopter?.SetActive(false);
         asama = 20;
+    }
+}
+
+/// <summary>A level's table helicopter, its scene's single instance of its kind.</summary>
+public abstract class TableHelicopter<TSelf> : TableHelicopter where TSelf : TableHelicopter<TSelf>
+{
+    public static TSelf? heli => Single<TSelf>.Instance;
+
+    protected sealed override void Start()
+    {
+        Single<TSelf>.Instance = (TSelf)this;
+        base.Start();
     }
 }

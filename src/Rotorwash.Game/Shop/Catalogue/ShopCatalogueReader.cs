@@ -1,4 +1,3 @@
-using Rotorwash.Game.Equipment;
 using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Game.Text;
 

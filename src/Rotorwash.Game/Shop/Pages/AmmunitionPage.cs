@@ -71,31 +71,21 @@ public sealed class MermiShop : Component
 }
 
 /// <summary>A row of the ammunition page.</summary>
-public sealed class Ogetutucumermi : Component
+public sealed class Ogetutucumermi : ShopRowHolder
 {
     public int ogeID { get; set; }
     public UiImage? muhimmaticon { get; set; }
     public UiLabel? muhimmatismitxt { get; set; }
     public UiLabel? muhimmathakkindatxt { get; set; }
-    public UiLabel? ogefiyati { get; set; }
     public UiLabel? mermibilgitxt { get; set; }
-    public SceneObject? satinalbuton { get; set; }
-    public UiLabel? rankyazisi { get; set; }
-    public UiLabel? ranksayisi { get; set; }
-    public UiImage? rankicon { get; set; }
 }
 
 /// <summary>Buys packs of the row's ammunition for coins: more packs, at a higher multiple, the higher the rank.</summary>
-public sealed class BuyButonMermi : Component
+public sealed class BuyButonMermi : RowBuyButton
 {
     public AmmoKind Kind { get; set; }
     public int mermiID { get; set; }
-    public UiLabel? butonText { get; set; }
     public UiLabel? cephanebilgitxt { get; set; }
-    public UiImage? coinsicon { get; set; }
-    public UiImage? diamondicon { get; set; }
-    public AudioClip? olumlu { get; set; }
-    public AudioClip? olumsuz { get; set; }
     /// <summary>What the purchase and full-stock moments move.</summary>
     public UiRect? buyanim { get; set; }
     public bool buyitem { get; private set; }

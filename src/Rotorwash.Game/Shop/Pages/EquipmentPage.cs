@@ -13,9 +13,9 @@ public sealed record ShopTab(string Word, Func<EquipmentRecord, bool> Shows);
 /// An equipment page: it copies one row per record, turns the stored keys back into the records' owned, equipped
 /// and upgrade state, restores the equipped row's bonuses, and shows the rows of one tab at a time.
 /// </summary>
-public abstract class EquipmentPage : Component
+public abstract class EquipmentPage(EquipmentSlot slot) : Component
 {
-    public abstract EquipmentSlot Slot { get; }
+    public EquipmentSlot Slot { get; } = slot;
     public PageRules Rules => PageRules.Of(Slot);
 
     public List<EquipmentRecord> Records { get; set; } = [];
@@ -177,56 +177,49 @@ public abstract class EquipmentPage : Component
 }
 
 /// <summary>A page that is its scene's single instance of its kind.</summary>
-public abstract class EquipmentPage<TPage> : EquipmentPage where TPage : EquipmentPage<TPage>
+public abstract class EquipmentPage<TPage>(EquipmentSlot slot) : EquipmentPage(slot) where TPage : EquipmentPage<TPage>
 {
     protected sealed override void Publish() => Single<TPage>.Instance = (TPage)this;
 }
 
 /// <summary>Two-handed firearms.</summary>
-public sealed class SilahShop : EquipmentPage<SilahShop>
+public sealed class SilahShop() : EquipmentPage<SilahShop>(EquipmentSlot.SecondWeapon)
 {
     public static SilahShop? silahShop => Single<SilahShop>.Instance;
-    public override EquipmentSlot Slot => EquipmentSlot.SecondWeapon;
 }
 
 /// <summary>One-handed firearms and bows.</summary>
-public sealed class SilahShop1 : EquipmentPage<SilahShop1>
+public sealed class SilahShop1() : EquipmentPage<SilahShop1>(EquipmentSlot.FirstWeapon)
 {
     public static SilahShop1? silahShop1 => Single<SilahShop1>.Instance;
-    public override EquipmentSlot Slot => EquipmentSlot.FirstWeapon;
 }
 
 /// <summary>Melee weapons.</summary>
-public sealed class Yakindshop : EquipmentPage<Yakindshop>
+public sealed class Yakindshop() : EquipmentPage<Yakindshop>(EquipmentSlot.Melee)
 {
     public static Yakindshop? yakindShop => Single<Yakindshop>.Instance;
-    public override EquipmentSlot Slot => EquipmentSlot.Melee;
 }
 
 /// <summary>Body armour.</summary>
-public sealed class ArmorShop : EquipmentPage<ArmorShop>
+public sealed class ArmorShop() : EquipmentPage<ArmorShop>(EquipmentSlot.Armor)
 {
     public static ArmorShop? armorShop => Single<ArmorShop>.Instance;
-    public override EquipmentSlot Slot => EquipmentSlot.Armor;
 }
 
 /// <summary>Helmets and other headwear.</summary>
-public sealed class HelmetShop : EquipmentPage<HelmetShop>
+public sealed class HelmetShop() : EquipmentPage<HelmetShop>(EquipmentSlot.Helmet)
 {
     public static HelmetShop? helmetShop => Single<HelmetShop>.Instance;
-    public override EquipmentSlot Slot => EquipmentSlot.Helmet;
 }
 
 /// <summary>Glasses.</summary>
-public sealed class GozlukShop : EquipmentPage<GozlukShop>
+public sealed class GozlukShop() : EquipmentPage<GozlukShop>(EquipmentSlot.Glasses)
 {
     public static GozlukShop? gozlukShop => Single<GozlukShop>.Instance;
-    public override EquipmentSlot Slot => EquipmentSlot.Glasses;
 }
 
 /// <summary>Masks.</summary>
-public sealed class MaskeShop : EquipmentPage<MaskeShop>
+public sealed class MaskeShop() : EquipmentPage<MaskeShop>(EquipmentSlot.Mask)
 {
     public static MaskeShop? maskeShop => Single<MaskeShop>.Instance;
-    public override EquipmentSlot Slot => EquipmentSlot.Mask;
 }

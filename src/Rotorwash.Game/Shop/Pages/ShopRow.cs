@@ -5,19 +5,24 @@ using Rotorwash.Game.Text;
 
 namespace Rotorwash.Game.Shop.Pages;
 
-/// <summary>One row of an equipment page: what it shows of its item, and its buy, try-on and upgrade buttons.</summary>
-public sealed class Ogetutucu : Component
+/// <summary>What every shop row holds: its price, its buy button and the rank lock over its picture.</summary>
+public abstract class ShopRowHolder : Component
 {
-    public UiLabel? ogeismi { get; set; }
-    public Dil? ogeismiDil { get; set; }
     public UiLabel? ogefiyati { get; set; }
-    public UiImage? ogeresmi { get; set; }
-    /// <summary>The frame coloured by rarity.</summary>
-    public UiImage? ogecerceve { get; set; }
+    public SceneObject? satinalbuton { get; set; }
     public UiLabel? rankyazisi { get; set; }
     public UiLabel? ranksayisi { get; set; }
     public UiImage? rankicon { get; set; }
-    public SceneObject? satinalbuton { get; set; }
+}
+
+/// <summary>One row of an equipment page: what it shows of its item, and its buy, try-on and upgrade buttons.</summary>
+public sealed class Ogetutucu : ShopRowHolder
+{
+    public UiLabel? ogeismi { get; set; }
+    public Dil? ogeismiDil { get; set; }
+    public UiImage? ogeresmi { get; set; }
+    /// <summary>The frame coloured by rarity.</summary>
+    public UiImage? ogecerceve { get; set; }
     public SceneObject? testkusanbuton { get; set; }
     public SceneObject? upragadebuton { get; set; }
     /// <summary>The row's stars, hidden on the empty item.</summary>
@@ -29,17 +34,22 @@ public sealed class Ogetutucu : Component
     public UpgradeButton? Upgrade => upragadebuton?.Get<UpgradeButton>();
 }
 
-/// <summary>The buy-and-equip button of a row: its caption, its price icons and its three sounds.</summary>
-public sealed partial class BuyButton : Component
+/// <summary>What every row's buy button shows and plays: its caption, its price icons, and the yes and no sounds.</summary>
+public abstract class RowBuyButton : Component
 {
-    public EquipmentSlot Slot { get; set; }
-    /// <summary>The row's record id; 0 means no item.</summary>
-    public int ID { get; set; }
     public UiLabel? butonText { get; set; }
     public UiImage? coinsicon { get; set; }
     public UiImage? diamondicon { get; set; }
     public AudioClip? olumlu { get; set; }
     public AudioClip? olumsuz { get; set; }
+}
+
+/// <summary>The buy-and-equip button of a row: its caption, its price icons and its three sounds.</summary>
+public sealed partial class BuyButton : RowBuyButton
+{
+    public EquipmentSlot Slot { get; set; }
+    /// <summary>The row's record id; 0 means no item.</summary>
+    public int ID { get; set; }
     public AudioClip? kusanma { get; set; }
 }
 
