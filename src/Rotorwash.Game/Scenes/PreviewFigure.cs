@@ -40,9 +40,10 @@ public sealed class StageFigure : Component
     public UiRect? Stage { get; set; }
     public SortingGroup? Group { get; set; }
     /// <summary>Virtual pixels to a world unit.</summary>
-    public float PixelsPerUnit { get; set; } = 170;
+    public float PixelsPerUnit { get; set; } = 148;
     /// <summary>Where the feet stand, as a share of the stage from its top left.</summary>
-    public Vector2 Floor { get; set; } = new(0.5f, 0.78f);
+    /// <remarks>Left of the middle: the guns point right, and a launcher or a sniper's barrel must end inside the stage.</remarks>
+    public Vector2 Floor { get; set; } = new(0.38f, 0.78f);
 
     protected override void LateUpdate()
     {

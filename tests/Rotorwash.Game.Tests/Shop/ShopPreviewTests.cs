@@ -1,7 +1,9 @@
+using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Ui;
 using Rotorwash.Game.Equipment;
 using Rotorwash.Game.Hero;
 using Rotorwash.Game.Hero.Profile;
+using Rotorwash.Game.Scenes;
 using Rotorwash.Game.Shop;
 using Rotorwash.Game.Shop.Pages;
 
@@ -132,5 +134,24 @@ public sealed class ShopPreviewTests
             opened.Add(shop.NotEnoughShows);
         }
         Assert.Equal([false, false, false, true], opened);
+    }
+
+    [Fact]
+    public void Every_gun_tried_on_stays_inside_the_figure_stage()
+    {
+        var shop = new ShopStage();
+        var figure = Figure(shop);
+        var stage = figure.Object.Require<StageFigure>();
+        var inside = stage.Stage!.CanvasRect;
+        foreach (var (slot, gun) in new[] { EquipmentSlot.FirstWeapon, EquipmentSlot.SecondWeapon }.SelectMany(s => shop.Page(s).Records.Select(r => (s, r.isim))).ToList())
+        {
+            shop.TryOn(slot, gun);
+            shop.Host.Frames(2);
+            var list = new DrawList();
+            figure.LayerManager!.Draw(new DrawContext(list, 1, new RectF(-1000, -1000, 2000, 2000), new EstimatedTextMeasure()));
+            var drawn = list.Items.Select(i => i.Bounds.Transformed(i.Transform)).ToList();
+            Assert.NotEmpty(drawn);
+            Assert.All(drawn, r => Assert.True(r.X >= inside.X && r.Right <= inside.Right, $"{gun} reaches {r.X:0}..{r.Right:0} past the stage {inside.X:0}..{inside.Right:0}"));
+        }
     }
 }
