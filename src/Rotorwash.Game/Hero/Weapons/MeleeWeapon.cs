@@ -8,12 +8,15 @@ namespace Rotorwash.Game.Hero.Weapons;
 public sealed class MeleeWeapon : Component
 {
     public Collider2D? Edge { get; set; }
+    /// <summary>Counts the blows struck; a target hit by this blow already lets the edge pass through again.</summary>
+    public int Blow { get; private set; }
 
     protected override void Start() => BlowEnd();
 
     /// <summary>Called by the strike clip as the weapon meets its target.</summary>
     public void BlowStart()
     {
+        Blow++;
         if (Edge is not null) Edge.Enabled = true;
     }
 

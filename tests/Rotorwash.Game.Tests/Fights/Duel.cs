@@ -1,0 +1,88 @@
+using System.Numerics;
+using Rotorwash.Engine.Input;
+using Rotorwash.Engine.Scenes;
+using Rotorwash.Game.Enemies;
+using Rotorwash.Game.Equipment;
+using Rotorwash.Game.Hero;
+using Rotorwash.Game.Levels;
+using Rotorwash.Game.Levels.Objects;
+using Rotorwash.Game.Scenes;
+
+namespace Rotorwash.Game.Tests.Fights;
+
+/// <summary>
+/// The hero with his bat and one orc held face to face on flat ground, both swinging for a while at a chosen
+/// frame rate; counts the blows that land each way. Knock-backs are undone every frame so the range never changes.
+/// </summary>
+internal sealed class Duel
+{
+    private static readonly GameContent Content = GameContent.BesideProgram();
+    private readonly TestHost _host;
+    private SceneObject _hero = null!;
+    private OrcBasic _orc = null!;
+    private readonly Vector3 _heroAt = new(0, 0, 140), _orcAt;
+
+    public Duel(float gap, int variant = 1)
+    {
+        _orcAt = new Vector3(gap, 0.05f, 200);
+        _host = new TestHost(scene =>
+        {
+            LevelBuilder.Build(scene, LevelLoader.Parse("""
+                theme: cemetery
+                heroStart: [0, 0]
+                ground:
+                  - outline: [[-30, 0], [30, 0], [30, -10], [-30, -10]]
+                """, "duel.yaml"), Content);
+            FirstRunOutfit.Load(Content.File("catalogue", "first-run.yaml")).ApplyTo(scene.Runtime.Store);
+            _hero = HeroBuilder.Build(scene, Content, _heroAt, hiddenUntilIntro: false).Object;
+            var loot = new LootBuilder(Content, LootCatalogue.Load(Content));
+            _orc = scene.Spawn(new EnemyBuilder(Content, loot.Named).Orc(variant), _orcAt).Require<OrcBasic>();
+        });
+        Controls.Bind(_host.Runtime.Input.Bindings);
+        // Settle, then take up the bat: the first outfit holds it as the second of two weapons.
+        _host.Seconds(1);
+        _host.Input.Tap(Key.Q);
+        _host.Seconds(0.4f);
+        _host.Input.Tap(Key.Q);
+        _host.Seconds(0.6f);
+    }
+
+    public int Swings { get; private set; }
+    public OrcBasic Orc => _orc;
+
+    public sealed record Tally(int HeroBlows, float HeroDamage, int OrcBlows, float OrcDamage);
+
+    /// <summary>Holds fire for the given game seconds at the given frame rate.</summary>
+    public Tally Fight(int framesPerSecond, float seconds)
+    {
+        var health = KarakterHealth.karakterHealth!;
+        var frame = 1f / framesPerSecond;
+        int heroBlows = 0, orcBlows = 0;
+        float heroDamage = 0, orcDamage = 0;
+        _host.Input.Hold(Key.J);
+        var edge = _hero.Get<Character>()!.MeleeWeapon!.Edge!;
+        var was = false;
+        Swings = 0;
+        for (var t = 0f; t < seconds; t += frame)
+        {
+            health.Health = 1000;
+            _orc.stats.MaxHealth = 100000;
+            _orc.stats.curHealth = 100000;
+            _host.Runtime.Frame(frame);
+            if (health.Health < 1000) { orcBlows++; orcDamage += 1000 - health.Health; }
+            if (_orc.stats.curHealth < 100000) { heroBlows++; heroDamage += 100000 - _orc.stats.curHealth; }
+            if (edge.Enabled && !was) Swings++;
+            was = edge.Enabled;
+            Hold(_hero, _heroAt);
+            Hold(_orc.Object, _orcAt);
+        }
+        _host.Input.Release(Key.J);
+        return new Tally(heroBlows, heroDamage, orcBlows, orcDamage);
+    }
+
+    private static void Hold(SceneObject who, Vector3 at)
+    {
+        who.Transform.Position = new Vector3(at.X, who.Transform.Position.Y, at.Z);
+        if (who.Get<Engine.Physics.Body2D>() is { } body) body.Velocity = new Vector2(0, body.Velocity.Y);
+    }
+}
