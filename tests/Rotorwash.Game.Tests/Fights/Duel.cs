@@ -7,6 +7,8 @@ using Rotorwash.Game.Hero;
 using Rotorwash.Game.Levels;
 using Rotorwash.Game.Levels.Objects;
 using Rotorwash.Game.Scenes;
+using Rotorwash.Game.Shop;
+using Rotorwash.Game.Shop.Catalogue;
 
 namespace Rotorwash.Game.Tests.Fights;
 
@@ -22,7 +24,7 @@ internal sealed class Duel
     private OrcBasic _orc = null!;
     private readonly Vector3 _heroAt = new(0, 0, 140), _orcAt;
 
-    public Duel(float gap, int variant = 1)
+    public Duel(float gap, string? melee = null)
     {
         _orcAt = new Vector3(gap, 0.05f, 200);
         _host = new TestHost(scene =>
@@ -33,14 +35,23 @@ internal sealed class Duel
                 ground:
                   - outline: [[-30, 0], [30, 0], [30, -10], [-30, -10]]
                 """, "duel.yaml"), Content);
-            FirstRunOutfit.Load(Content.File("catalogue", "first-run.yaml")).ApplyTo(scene.Runtime.Store);
+            var store = scene.Runtime.Store;
+            FirstRunOutfit.Load(Content.File("catalogue", "first-run.yaml")).ApplyTo(store);
+            if (melee is not null)
+            {
+                var record = (Yakind)ShopCatalogue.Load(Content).Page(EquipmentSlot.Melee).Single(r => r.isim == melee);
+                EquipmentKeys.MarkBought(store, record);
+                EquipmentKeys.WriteEquipped(store, record);
+                EquipmentKeys.WriteMeleeBonus(store, record);
+                store.SetInt(OutfitKeys.ElimdekiSilah, (int)HandSlot.Melee);
+            }
             _hero = HeroBuilder.Build(scene, Content, _heroAt, hiddenUntilIntro: false).Object;
             var loot = new LootBuilder(Content, LootCatalogue.Load(Content));
-            _orc = scene.Spawn(new EnemyBuilder(Content, loot.Named).Orc(variant), _orcAt).Require<OrcBasic>();
+            _orc = scene.Spawn(new EnemyBuilder(Content, loot.Named).Orc(1), _orcAt).Require<OrcBasic>();
         });
         Controls.Bind(_host.Runtime.Input.Bindings);
-        // Settle, then take up the bat: the first outfit holds it as the second of two weapons.
         _host.Seconds(1);
+        // The blade is the second of the hand's weapons after the pistol.
         _host.Input.Tap(Key.Q);
         _host.Seconds(0.4f);
         _host.Input.Tap(Key.Q);
@@ -53,13 +64,13 @@ internal sealed class Duel
     public sealed record Tally(int HeroBlows, float HeroDamage, int OrcBlows, float OrcDamage);
 
     /// <summary>Holds fire for the given game seconds at the given frame rate.</summary>
-    public Tally Fight(int framesPerSecond, float seconds)
+    public Tally Fight(int framesPerSecond, float seconds, bool swing = true)
     {
         var health = KarakterHealth.karakterHealth!;
         var frame = 1f / framesPerSecond;
         int heroBlows = 0, orcBlows = 0;
         float heroDamage = 0, orcDamage = 0;
-        _host.Input.Hold(Key.J);
+        if (swing) _host.Input.Hold(Key.J);
         var edge = _hero.Get<Character>()!.MeleeWeapon!.Edge!;
         var was = false;
         Swings = 0;

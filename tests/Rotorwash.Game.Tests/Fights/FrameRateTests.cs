@@ -3,20 +3,36 @@ namespace Rotorwash.Game.Tests.Fights;
 public sealed class FrameRateTests
 {
     /// <summary>
-    /// Close in, the bat's sweep leaves the orc's body and comes back through it; how often that is seen depends on
-    /// how many frames draw the swing. Each swing must land once, whatever the frame rate.
+    /// Close in, the bat's sweep leaves the orc's body and comes back through it; further out, it points at him only
+    /// for an instant between two physics steps. How often either is seen depends on how many frames draw the swing.
+    /// Each swing must land once, whatever the frame rate.
     /// </summary>
     [Theory]
-    [InlineData(30)]
-    [InlineData(60)]
-    [InlineData(144)]
-    public void Every_swing_of_the_bat_lands_once_at_any_frame_rate(int framesPerSecond)
+    [InlineData(30, 1.3f)]
+    [InlineData(60, 1.3f)]
+    [InlineData(144, 1.3f)]
+    [InlineData(30, 1.8f)]
+    [InlineData(60, 1.8f)]
+    [InlineData(144, 1.8f)]
+    public void Every_swing_of_the_bat_lands_once_at_any_frame_rate(int framesPerSecond, float gap)
     {
-        var duel = new Duel(gap: 1.3f);
+        var duel = new Duel(gap);
         var tally = duel.Fight(framesPerSecond, seconds: 20);
         Assert.InRange(duel.Swings, 34, 38);
         // The last swing may still be in the air when the time is up.
         Assert.InRange(tally.HeroBlows, duel.Swings - 1, duel.Swings);
         Assert.Equal(tally.HeroBlows * 14, tally.HeroDamage);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void An_orc_beside_a_still_hero_hurts_him_once_a_second_at_any_frame_rate(int framesPerSecond)
+    {
+        var tally = new Duel(1.4f).Fight(framesPerSecond, seconds: 20, swing: false);
+        Assert.Equal(0, tally.HeroBlows);
+        Assert.InRange(tally.OrcBlows, 19, 21);
+        Assert.Equal(tally.OrcBlows * 5, tally.OrcDamage);
     }
 }
