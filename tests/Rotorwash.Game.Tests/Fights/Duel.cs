@@ -13,8 +13,9 @@ using Rotorwash.Game.Shop.Catalogue;
 namespace Rotorwash.Game.Tests.Fights;
 
 /// <summary>
-/// The hero with his bat and one orc held face to face on flat ground, both swinging for a while at a chosen
-/// frame rate; counts the blows that land each way. Knock-backs are undone every frame so the range never changes.
+/// The hero with a blade (the bat unless another is named) and one orc held face to face on flat ground, both
+/// swinging for a while at a chosen frame rate; counts the blows that land each way. Knock-backs are undone every
+/// frame so the range never changes.
 /// </summary>
 internal sealed class Duel
 {
@@ -59,7 +60,6 @@ internal sealed class Duel
     }
 
     public int Swings { get; private set; }
-    public OrcBasic Orc => _orc;
 
     public sealed record Tally(int HeroBlows, float HeroDamage, int OrcBlows, float OrcDamage);
 
