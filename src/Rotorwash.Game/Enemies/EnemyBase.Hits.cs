@@ -24,23 +24,8 @@ public abstract partial class EnemyBase
 
     public void OnTriggerEnter(Collider2D other)
     {
-        if (other.Tag == EnemyTags.YakinDovusSilah && NewBlow(other)) MeleeHit();
+        if (other.Tag == EnemyTags.YakinDovusSilah && other.Object.Get<MeleeWeapon>()?.FirstTouch(this) != false) MeleeHit();
         Health(stats.curHealth, stats.MaxHealth);
-    }
-
-    private (MeleeWeapon Weapon, int Blow)? _lastBlow;
-
-    /// <summary>
-    /// A swing whose edge leaves the body and sweeps back in is still one blow. How often the edge is seen going
-    /// in and out depends on how many frames the swing is drawn in, so counting each entry would make a fast
-    /// machine's hero hit harder than a slow one's.
-    /// </summary>
-    private bool NewBlow(Collider2D edge)
-    {
-        if (edge.Object.Get<MeleeWeapon>() is not { } weapon) return true;
-        if (_lastBlow is var (last, blow) && last == weapon && blow == weapon.Blow) return false;
-        _lastBlow = (weapon, weapon.Blow);
-        return true;
     }
 
     public void OnContactEnter(in Contact contact)

@@ -22,12 +22,15 @@ internal sealed class Duel
     private static readonly GameContent Content = GameContent.BesideProgram();
     private readonly TestHost _host;
     private SceneObject _hero = null!;
-    private OrcBasic _orc = null!;
-    private readonly Vector3 _heroAt = new(0, 0, 140), _orcAt;
+    private SceneObject _target = null!;
+    private Func<float> _targetHealth = null!;
+    private Action<float> _setTargetHealth = null!;
+    private readonly Vector3 _heroAt = new(0, 0, 140), _targetAt;
 
-    public Duel(float gap, string? melee = null)
+    /// <summary>Faces the hero with an orc, or with an iron crate that gives nothing back.</summary>
+    public Duel(float gap, string? melee = null, bool crate = false)
     {
-        _orcAt = new Vector3(gap, 0.05f, 200);
+        _targetAt = new Vector3(gap, crate ? 0.5f : 0.05f, 200);
         _host = new TestHost(scene =>
         {
             LevelBuilder.Build(scene, LevelLoader.Parse("""
@@ -48,7 +51,17 @@ internal sealed class Duel
             }
             _hero = HeroBuilder.Build(scene, Content, _heroAt, hiddenUntilIntro: false).Object;
             var loot = new LootBuilder(Content, LootCatalogue.Load(Content));
-            _orc = scene.Spawn(new EnemyBuilder(Content, loot.Named).Orc(1), _orcAt).Require<OrcBasic>();
+            _target = scene.Spawn(crate ? loot.IronBlock : new EnemyBuilder(Content, loot.Named).Orc(1), _targetAt);
+            if (crate)
+            {
+                var block = _target.Require<BreakableBlock>();
+                (_targetHealth, _setTargetHealth) = (() => block.HitPoints, v => block.HitPoints = v);
+            }
+            else
+            {
+                var orc = _target.Require<OrcBasic>();
+                (_targetHealth, _setTargetHealth) = (() => orc.stats.curHealth, v => (orc.stats.MaxHealth, orc.stats.curHealth) = (v, v));
+            }
         });
         Controls.Bind(_host.Runtime.Input.Bindings);
         _host.Seconds(1);
@@ -77,15 +90,14 @@ internal sealed class Duel
         for (var t = 0f; t < seconds; t += frame)
         {
             health.Health = 1000;
-            _orc.stats.MaxHealth = 100000;
-            _orc.stats.curHealth = 100000;
+            _setTargetHealth(100000);
             _host.Runtime.Frame(frame);
             if (health.Health < 1000) { orcBlows++; orcDamage += 1000 - health.Health; }
-            if (_orc.stats.curHealth < 100000) { heroBlows++; heroDamage += 100000 - _orc.stats.curHealth; }
+            if (_targetHealth() < 100000) { heroBlows++; heroDamage += 100000 - _targetHealth(); }
             if (edge.Enabled && !was) Swings++;
             was = edge.Enabled;
             Hold(_hero, _heroAt);
-            Hold(_orc.Object, _orcAt);
+            Hold(_target, _targetAt);
         }
         _host.Input.Release(Key.J);
         return new Tally(heroBlows, heroDamage, orcBlows, orcDamage);

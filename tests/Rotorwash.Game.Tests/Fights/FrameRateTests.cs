@@ -32,6 +32,19 @@ public sealed class FrameRateTests
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
+    public void Every_swing_at_a_crate_lands_once_at_any_frame_rate(int framesPerSecond)
+    {
+        var duel = new Duel(gap: 1.6f, crate: true);
+        var tally = duel.Fight(framesPerSecond, seconds: 10);
+        Assert.InRange(duel.Swings, 17, 19);
+        Assert.InRange(tally.HeroBlows, duel.Swings - 1, duel.Swings);
+        Assert.Equal(0, tally.OrcBlows);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
     public void An_orc_beside_a_still_hero_hurts_him_once_a_second_at_any_frame_rate(int framesPerSecond)
     {
         var tally = new Duel(1.4f).Fight(framesPerSecond, seconds: 20, swing: false);

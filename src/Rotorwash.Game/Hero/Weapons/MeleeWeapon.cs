@@ -2,6 +2,7 @@ using System.Numerics;
 using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Game.Enemies;
+using Rotorwash.Game.Levels.Objects;
 
 namespace Rotorwash.Game.Hero.Weapons;
 
@@ -20,15 +21,14 @@ public sealed class MeleeWeapon : Component
     private (Vector2 Grip, Vector2 Tip, float Turned)? _lastPose;
 
     public Collider2D? Edge { get; set; }
-    /// <summary>Counts the blows struck; a target hit by this blow already lets the edge pass through again.</summary>
-    public int Blow { get; private set; }
+    private readonly HashSet<Component> _struck = [];
 
     protected override void Start() => BlowEnd();
 
     /// <summary>Called by the strike clip as the weapon meets its target.</summary>
     public void BlowStart()
     {
-        Blow++;
+        _struck.Clear();
         if (Edge is not null) Edge.Enabled = true;
     }
 
@@ -38,6 +38,13 @@ public sealed class MeleeWeapon : Component
         if (Edge is not null) Edge.Enabled = false;
         _lastPose = null;
     }
+
+    /// <summary>
+    /// True the first time this blow meets a target. A swing whose edge leaves a body and sweeps back in is still
+    /// one blow; how often the edge is seen going in and out depends on how many frames draw the swing, so counting
+    /// each entry would make a fast machine's hero hit harder than a slow one's.
+    /// </summary>
+    public bool FirstTouch(Component target) => _struck.Add(target);
 
     protected override void FixedUpdate()
     {
@@ -58,7 +65,7 @@ public sealed class MeleeWeapon : Component
         return (Vector2.Transform(box.Offset - new Vector2(half, 0), world), Vector2.Transform(box.Offset + new Vector2(half, 0), world), box.Transform.Rotation);
     }
 
-    /// <summary>Looks along the blade at the poses between two steps, and strikes the enemies it crosses.</summary>
+    /// <summary>Looks along the blade at the poses between two steps, and strikes the enemies and crates it crosses.</summary>
     private void Sweep(BoxCollider2D box, (Vector2 Grip, Vector2 Tip, float Turned) from, (Vector2 Grip, Vector2 Tip, float Turned) to)
     {
         var a = from.Tip - from.Grip;
@@ -90,7 +97,11 @@ public sealed class MeleeWeapon : Component
     private void Strike(BoxCollider2D box, int count)
     {
         for (var h = 0; h < count; h++)
-            // The enemy's own rule keeps it to one hit a blow, however often the sweep and the trigger meet it.
-            if (_hits[h].Collider is { IsTrigger: false } body && body.Object.GetInParent<EnemyBase>() is { } enemy) enemy.OnTriggerEnter(box);
+        {
+            // A target takes one hit a blow, however often the sweep and the trigger meet it.
+            if (_hits[h].Collider is not { IsTrigger: false } body) continue;
+            if (body.Object.GetInParent<EnemyBase>() is { } enemy) enemy.OnTriggerEnter(box);
+            else if (body.Object.GetInParent<BreakableBlock>() is { } block) block.OnTriggerEnter(box);
+        }
     }
 }
