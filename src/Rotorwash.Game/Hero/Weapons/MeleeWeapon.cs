@@ -20,8 +20,10 @@ public sealed class MeleeWeapon : Component
     private readonly RaycastHit[] _hits = new RaycastHit[8];
     private (Vector2 Grip, Vector2 Tip, float Turned)? _lastPose;
 
-    public Collider2D? Edge { get; set; }
+    /// <summary>What this blow has struck already.</summary>
     private readonly HashSet<Component> _struck = [];
+
+    public Collider2D? Edge { get; set; }
 
     protected override void Start() => BlowEnd();
 
