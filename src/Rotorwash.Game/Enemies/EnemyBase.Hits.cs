@@ -24,7 +24,7 @@ public abstract partial class EnemyBase
 
     public void OnTriggerEnter(Collider2D other)
     {
-        if (other.Tag == EnemyTags.YakinDovusSilah) MeleeHit();
+        if (other.Tag == EnemyTags.YakinDovusSilah && other.Object.Get<MeleeWeapon>()?.FirstTouch(this) != false) MeleeHit();
         Health(stats.curHealth, stats.MaxHealth);
     }
 

@@ -77,7 +77,7 @@ public abstract class BreakableBlock : Component, IContactHandler, ITriggerHandl
 
     public void OnTriggerEnter(Collider2D other)
     {
-        if (other.Tag == LootTags.Melee && HitPoints > 0)
+        if (other.Tag == LootTags.Melee && HitPoints > 0 && other.Object.Get<Hero.Weapons.MeleeWeapon>()?.FirstTouch(this) != false)
         {
             if (expyakind is not null) Scene.Spawn(expyakind, Transform.Position);
             PlayHitSound();
