@@ -9,7 +9,7 @@ public sealed class StoryLevelTests
 {
     private static TestHost Level1() => Level(1);
 
-    private static TestHost Level(int number)
+    internal static TestHost Level(int number)
     {
         var content = GameContent.BesideProgram();
         var host = new TestHost(scene =>

@@ -110,7 +110,8 @@ public sealed class SabitEngel : Component, IContactHandler
     public void OnContactEnter(in Contact contact)
     {
         var tag = contact.OtherTag.Length > 0 ? contact.OtherTag : contact.OtherBody?.Object.Tag;
-        if (!Recoils || tag is not (ObjectTags.Player or ObjectTags.Esir)) return;
+        // An orc recoils it too: pressed on down, he would be driven through the ground beneath him and out of reach.
+        if (!Recoils || tag is not (ObjectTags.Player or ObjectTags.Esir or ObjectTags.Dusman)) return;
         // A second strike during a recoil starts it over rather than cutting it short.
         StopRoutine(_recoil);
         _recoil = StartRoutine(Degis());
