@@ -20,6 +20,18 @@ internal static class HeroBuilder
 
     /// <param name="hiddenUntilIntro">Whether he waits out of sight until a level intro shows him.</param>
     /// <param name="training">Whether he is dressed by the training ground's loader, which lends its weapons one by one.</param>
+    /// <summary>The hero of a played scene, dressed in the first-run outfit where nothing is bought yet and waiting for
+    /// the drop-off, with the play interface and the music player.</summary>
+    public static (Character Hero, Ui.Widgets Ui, SceneObject Hud) ForPlay(Scene scene, GameContent content, Vector3 at, bool training = false)
+    {
+        FirstRunOutfit.Load(content.File("catalogue", "first-run.yaml")).ApplyTo(scene.Runtime.Store);
+        var hero = Build(scene, content, at, hiddenUntilIntro: true, training: training);
+        var ui = new Ui.Widgets(content);
+        var hud = PlayHud.Build(scene, ui, content, hero);
+        ProfileHud.MusicPlayer(scene);
+        return (hero, ui, hud);
+    }
+
     public static Character Build(Scene scene, GameContent content, Vector3 at, bool hiddenUntilIntro, bool training = false)
     {
         var tuning = HeroTuning.Load(content.File("catalogue", "hero.yaml"));

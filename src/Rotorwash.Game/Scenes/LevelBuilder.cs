@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rotorwash.Engine.Camera;
 using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Rendering;
 using Rotorwash.Engine.Rendering.Atlas;
@@ -11,6 +12,15 @@ namespace Rotorwash.Game.Scenes;
 /// <summary>Lays a level file out in a scene: backdrop, ground bodies, props and pools of light.</summary>
 internal static class LevelBuilder
 {
+    /// <summary>The follow camera of a played level, held inside the file's bounds when it gives them.</summary>
+    public static FollowCamera Camera(Scene scene, LevelFile level)
+    {
+        var camera = scene.CreateObject("Camera").AddComponent<FollowCamera>();
+        if (level.Camera.Bounds is [var left, var bottom, var right, var top])
+            camera.Bounds = RectF.FromMinMax(new Vector2(left, bottom), new Vector2(right, top));
+        return camera;
+    }
+
     public static void Build(Scene scene, LevelFile level, GameContent content)
     {
         GameLayers.Apply(PhysicsWorld.Of(scene).Collisions);

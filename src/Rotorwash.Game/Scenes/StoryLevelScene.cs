@@ -22,14 +22,8 @@ internal static class StoryLevelScene
         LevelBuilder.Build(scene, level, content);
         yield return 0.3f;
 
-        var camera = scene.CreateObject("Camera").AddComponent<FollowCamera>();
-        if (level.Camera.Bounds is [var left, var bottom, var right, var top])
-            camera.Bounds = RectF.FromMinMax(new Vector2(left, bottom), new Vector2(right, top));
-        FirstRunOutfit.Load(content.File("catalogue", "first-run.yaml")).ApplyTo(scene.Runtime.Store);
-        var hero = HeroBuilder.Build(scene, content, At(level.HeroStart!, 140), hiddenUntilIntro: true);
-        var ui = new Widgets(content);
-        var hud = PlayHud.Build(scene, ui, content, hero);
-        ProfileHud.MusicPlayer(scene);
+        var camera = LevelBuilder.Camera(scene, level);
+        var (hero, ui, hud) = HeroBuilder.ForPlay(scene, content, At(level.HeroStart!, 140));
         yield return 0.6f;
 
         var loot = new LootBuilder(content, Levels.Objects.LootCatalogue.Load(content));

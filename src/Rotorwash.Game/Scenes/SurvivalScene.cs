@@ -27,16 +27,10 @@ internal static partial class SurvivalScene
         LevelBuilder.Build(scene, level, content);
         yield return 0.3f;
 
-        var camera = scene.CreateObject("Camera").AddComponent<FollowCamera>();
-        if (level.Camera.Bounds is [var left, var bottom, var right, var top])
-            camera.Bounds = RectF.FromMinMax(new Vector2(left, bottom), new Vector2(right, top));
+        var camera = LevelBuilder.Camera(scene, level);
         // The director wakes first: the helicopter reads it when it starts, and it reads the helicopter's side in its first frame.
         var director = scene.CreateObject("Survival").AddComponent(new SonsuzMod());
-        FirstRunOutfit.Load(content.File("catalogue", "first-run.yaml")).ApplyTo(scene.Runtime.Store);
-        var hero = HeroBuilder.Build(scene, content, new Vector3(level.HeroStart![0], level.HeroStart[1], 160), hiddenUntilIntro: true);
-        var ui = new Widgets(content);
-        var hud = PlayHud.Build(scene, ui, content, hero);
-        ProfileHud.MusicPlayer(scene);
+        var (hero, ui, hud) = HeroBuilder.ForPlay(scene, content, new Vector3(level.HeroStart![0], level.HeroStart[1], 160));
         var loot = new LootBuilder(content, Levels.Objects.LootCatalogue.Load(content));
         loot.SurvivalStats(scene, ui);
         var stats = scene.Roots.First(r => r.Name == "Run statistics");

@@ -26,15 +26,9 @@ internal static partial class TrainingScene
         LevelBuilder.Build(scene, level, content);
         yield return 0.3f;
 
-        var camera = scene.CreateObject("Camera").AddComponent<FollowCamera>();
-        if (level.Camera.Bounds is [var left, var bottom, var right, var top])
-            camera.Bounds = RectF.FromMinMax(new Vector2(left, bottom), new Vector2(right, top));
-        FirstRunOutfit.Load(content.File("catalogue", "first-run.yaml")).ApplyTo(scene.Runtime.Store);
-        var hero = HeroBuilder.Build(scene, content, At(level.HeroStart!, 140), hiddenUntilIntro: true, training: true);
+        var camera = LevelBuilder.Camera(scene, level);
+        var (hero, ui, hud) = HeroBuilder.ForPlay(scene, content, At(level.HeroStart!, 140), training: true);
         camera.Targets.Add(hero.Transform, 1, 1, 0, new Vector2(1.75f, 2.5f));
-        var ui = new Widgets(content);
-        var hud = PlayHud.Build(scene, ui, content, hero);
-        ProfileHud.MusicPlayer(scene);
         var pause = FlowScreens.BuildPauseMenu(scene, content);
         yield return 0.6f;
 

@@ -8,7 +8,7 @@ using Rotorwash.Game.Levels.Helicopters;
 namespace Rotorwash.Game.Flow;
 
 /// <summary>The survival insertion helicopter ("endless mode helicopter"): it picks a side, waits out the first tour, flies in and lets the hero down, which starts the first wave's trickle.</summary>
-public sealed class SonsuzModHelikopter : Component
+public sealed class SonsuzModHelikopter : DropHelicopter
 {
     public static SonsuzModHelikopter? heli => Single<SonsuzModHelikopter>.Instance;
 
@@ -35,25 +35,9 @@ public sealed class SonsuzModHelikopter : Component
             DustOff: at => at.X >= 96 && at.Y >= 30.2f,
             Leave: at => at.X >= 120 && at.Y >= 40));
 
-    /// <summary>The drop waypoint.</summary>
-    public Transform? hedef { get; set; }
     public SceneObject? helikopterses { get; set; }
-    /// <summary>The departure waypoint.</summary>
-    public Transform? hedef2 { get; set; }
-    public SceneObject? StatCanvas { get; set; }
-    public SceneObject? KontrolCanvas { get; set; }
-    public SceneObject? karaktertozefekt { get; set; }
-    /// <summary>The hero, inactive until let down.</summary>
-    public SceneObject? Karakter { get; set; }
-    /// <summary>The helicopter's object: the camera's first target, put away once it has left.</summary>
-    public SceneObject? helikopter { get; set; }
-    /// <summary>The counter display shown at the release.</summary>
-    public SceneObject? sayacmesafeolcer { get; set; }
     public SpriteRenderer? helikopterrenderer { get; set; }
-    public List<TextureRegion> helikopsprte { get; } = [];
 
-    public bool birkezgir { get; private set; } = true;
-    public bool karakterindi { get; private set; }
     /// <summary>It flies only while this is 1; 20 once it has left.</summary>
     public int asama { get; set; } = -1;
     /// <summary>The insertion side: 1 left, 2 right.</summary>
@@ -82,33 +66,14 @@ public sealed class SonsuzModHelikopter : Component
     {
         if (asama != 1) return;
         Rotor();
-        var drop = Chosen.Drop;
-        if (!karakterindi)
-        {
-            Toward(hedef, drop.DescentK);
-            var at = Transform.Position2;
-            if (drop.Dust(at)) { karaktertozefekt?.SetActive(true); return; }
-            if (drop.Release(at) && birkezgir) { Release(); return; }
-            if (drop.Landed(at)) karakterindi = true;
-            return;
-        }
-        Toward(hedef2, drop.ClimbK);
-        var away = Transform.Position2;
-        if (drop.DustOff(away) && !birkezgir)
-        {
-            birkezgir = true;
-            karaktertozefekt?.SetActive(false);
-            return;
-        }
-        if (!drop.Leave(away)) return;
+        if (!FlyDropOff(Chosen.Drop)) return;
         helikopterses?.SetActive(false);
         helikopter?.SetActive(false);
         asama = 20;
     }
 
-    private void Release()
+    protected override void Release()
     {
-        birkezgir = false;
         Karakter?.SetActive(true);
         StatCanvas?.SetActive(true);
         KontrolCanvas?.SetActive(true);
@@ -133,11 +98,10 @@ public sealed class SonsuzModHelikopter : Component
         _time = 0.055f;
     }
 
-    private void Toward(Transform? point, float k)
+    protected override void Approach(Vector2 target, float k)
     {
-        if (point is null) return;
         var at = Transform.Position;
         var t = Math.Clamp(k * GameTime.FixedDeltaTime, 0, 1);
-        Transform.Position = new Vector3(Vector2.Lerp(new Vector2(at.X, at.Y), point.Position2, t), at.Z);
+        Transform.Position = new Vector3(Vector2.Lerp(new Vector2(at.X, at.Y), target, t), at.Z);
     }
 }

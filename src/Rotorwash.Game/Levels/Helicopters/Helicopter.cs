@@ -11,29 +11,11 @@ namespace Rotorwash.Game.Levels.Helicopters;
 /// Authored switched off; the level director switches it on after the intro, which starts the drop-off.
 /// All flight runs on the physics step. Each level's class is its table of positions and speeds.
 /// </remarks>
-public abstract class Helicopter : Component
+public abstract class Helicopter : DropHelicopter
 {
-    /// <summary>Where the hero is let down ("target").</summary>
-    public Transform? hedef { get; set; }
-    /// <summary>Where it flies off to after the drop.</summary>
-    public Transform? hedef2 { get; set; }
-    public SceneObject? StatCanvas { get; set; }
-    public SceneObject? KontrolCanvas { get; set; }
-    /// <summary>The dust on the ground while the hero is let down.</summary>
-    public SceneObject? karaktertozefekt { get; set; }
-    /// <summary>The hero, inactive until let down.</summary>
-    public SceneObject? Karakter { get; set; }
-    /// <summary>The helicopter's own object: camera target, put away after the drop.</summary>
-    public SceneObject? helikopter { get; set; }
-    /// <summary>The distance meter and timer display.</summary>
-    public SceneObject? sayacmesafeolcer { get; set; }
     /// <summary>The rotor sound's object.</summary>
     public SceneObject? RotorSound { get; set; }
-    /// <summary>The two rotor frames.</summary>
-    public List<TextureRegion> helikopsprte { get; } = [];
     public SpriteRenderer? Rotor { get; set; }
-    /// <summary>Whether the hero is down ("the character got off").</summary>
-    public bool karakterindi { get; protected set; }
     /// <summary>The stage: 0 drop-off, 20 idle, 1 return, 2 hover, 3 pick-up, 4 exit, then the end stage.</summary>
     public int asama { get; set; }
 
@@ -65,6 +47,14 @@ public abstract class Helicopter : Component
     public void HelikopterUcmaAnim() => HelicopterFlight.Flicker(Rotor, helikopsprte);
 
     protected abstract void DropOff();
+
+    protected override void Approach(Vector2 target, float k) => MoveToward(target, k);
+
+    protected override void Release()
+    {
+        ReleaseHero();
+        StartRun();
+    }
 
     /// <summary>Moves toward a point by the fraction sin(k × step), clamped to 0..1.</summary>
     protected void MoveToward(Vector2 target, float k) => MoveBy(target, MathF.Sin(k * Engine.Services.GameTime.FixedDeltaTime));
