@@ -33,6 +33,9 @@ public sealed partial class KarakterSilahEkipman : HeroOutfit
         Dress();
     }
 
+    /// <summary>Puts on the stored set again: the menu's figure does so when the shop closes over a new outfit.</summary>
+    public void Redress() => Start();
+
     private void ChooseWeaponInHand()
     {
         if (HasTwoHanded)

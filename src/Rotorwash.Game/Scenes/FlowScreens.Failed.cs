@@ -69,7 +69,8 @@ public static partial class FlowScreens
             gerisayactxt = backLabel,
             FailedPanel = layer,
             YenidenDogumEffekt = Rebirth(spark),
-            KarakterTemasColl = hero?.Get<Collider2D>(),
+            // What the orcs' blows touch; his body stays solid, so that he keeps his footing while nothing can hurt him.
+            KarakterTemasColl = hero?.Object.FindChild("HitBox")?.Get<Collider2D>(),
             KarakterCanvas = hero?.Transform,
             karakter = hero?.Transform,
             firearmfire = hero?.Object.GetInChildren<FirearmFire>(includeInactive: true).FirstOrDefault(),

@@ -50,6 +50,8 @@ internal static class MainMenuScene
         menu.OyunaBaslaPanel = PlayPanel(scene, ui, menu);
         menu.MuhUyariEkran = AmmoWarning(scene, ui, menu);
         menu.Shop = ShopBuilder.Build(scene, content);
+        // What he bought or chose in the shop is what he wears beside the menu once it closes.
+        if (hero.Object.Get<HeroOutfit>() is KarakterSilahEkipman outfit) menu.Shop.AddComponent(new ShopClosed(outfit));
         menu.GunlukOdul = RewardsBuilder.Build(scene, content);
         // The shop's coins-and-diamonds category is the currency-pack page.
         if (menu.Shop.Get<Shop.MarketMenu>() is { } market && scene.Roots.FirstOrDefault(o => o.Name == RewardsBuilder.PackPage) is { } packs)
