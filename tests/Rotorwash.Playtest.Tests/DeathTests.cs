@@ -80,5 +80,6 @@ public sealed class DeathTests
         var now = run.Hero!.Transform.Position;
         Assert.True(MathF.Abs(now.Y - at.Y) < 1, $"he went from y {at.Y:0.0} to {now.Y:0.0}");
         Assert.True(run.Hero.Object.FindChild("HitBox")!.Get<Collider2D>()!.Enabled);
+        Assert.False(FailedScreen.faildscript!.gerisayactxt!.Object.ActiveSelf);
     }
 }

@@ -86,6 +86,8 @@ public sealed partial class FailedScreen : Component
         {
             backValue -= Time.DeltaTime;
             if (gerisayactxt is not null) gerisayactxt.Text = Whole(backValue);
+            // Once the count is out it goes, rather than standing on the screen at nought until the next fall.
+            if (backValue < 0) gerisayactxt?.Object.SetActive(false);
         }
         var canvasShown = CanvasGameFailed is { ActiveSelf: true };
         if (waitTime >= 0 && canvasShown)
