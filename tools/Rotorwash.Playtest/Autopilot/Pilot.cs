@@ -75,6 +75,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         _frame++;
         var x = hero.Transform.Position.X;
         var y = hero.Transform.Position.Y;
+        Regain(hero, y);
         var point = Finished ? route.Waypoints[^1] : route.Waypoints[_next];
 
         var holding = !Finished && MathF.Abs(point.X - x) < 1.5f && _heldFor < point.Hold;
@@ -379,6 +380,21 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         if ((_stillFor < StuckAfter && _pushingFor < RockingAfter) || !hero.isGrounded) return;
         _jumpFrames = 8;
         _stillFor = _pushingFor = 0;
+    }
+
+    /// <summary>Standing below the height that the last climb passed got him to, he goes back to where that climb starts.</summary>
+    private void Regain(Character hero, float y)
+    {
+        for (var i = Math.Min(_next, route.Waypoints.Count) - 1; i >= 0; i--)
+        {
+            if (route.Waypoints[i] is not { Above: { } above, Retry: { } retry }) continue;
+            if (hero.isGrounded && y < above && retry < i)
+            {
+                _next = retry;
+                _heldFor = 0;
+            }
+            return;
+        }
     }
 
     /// <summary>A freed captive who is alive and not yet in her safe zone.</summary>
