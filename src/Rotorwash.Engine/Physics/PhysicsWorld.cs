@@ -66,6 +66,7 @@ public sealed partial class PhysicsWorld : IPhysicsWorld
             link.PullPose();
             link.Owner?.BeforeStep(Gravity, seconds);
         }
+        Ledger.StepSeconds = seconds;
         Lib.Step(seconds);
         foreach (var link in _links) link.SyncIndex();
         Ledger.Resolve();

@@ -56,6 +56,7 @@ public sealed partial class AgirOrc : EnemyBase
 
     protected override void FixedUpdate()
     {
+        Grip();
         if (TekTipDuvarIcindemiyim() && PlayerIleMesafeY > 1.5f) TekliZeminIcinZipla();
         vakitTamam -= Step;
         ZiplaYonDegis();

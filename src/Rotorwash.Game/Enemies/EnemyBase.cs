@@ -90,6 +90,25 @@ public abstract partial class EnemyBase : Component, IContactHandler, ITriggerHa
         Transform.Position = new Vector3(p.X + dx, p.Y, p.Z);
     }
 
+    /// <summary>How fast the ground takes a standing body's sideways speed away, in units a second a second.</summary>
+    public const float GroundGrip = 6;
+
+    /// <summary>Read, not kept: the masks it joins are set up in another part of the class.</summary>
+    private static int GripMask => zeminbloklayer | teklizeminlayer;
+
+    /// <summary>
+    /// His frictionless capsule walks by moving, not by speed, so a knock-back, a blow's push or a slope would
+    /// slide him on for ever; on the ground his feet take that speed away as friction would, a short slide at most.
+    /// </summary>
+    protected void Grip()
+    {
+        if (Rb is not { } rb || rb.Velocity.X == 0) return;
+        var feet = Transform.Position2;
+        if (!Cast(feet + new Vector2(0, 0.3f), Down, 0.45f, GripMask).Hit) return;
+        var slower = MathF.Max(0, MathF.Abs(rb.Velocity.X) - GroundGrip * Step);
+        rb.Velocity = rb.Velocity with { X = MathF.CopySign(slower, rb.Velocity.X) };
+    }
+
     protected void RefreshDistances()
     {
         if (Player.Alive() is null) return;

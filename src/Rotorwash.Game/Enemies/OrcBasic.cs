@@ -36,6 +36,7 @@ public sealed partial class OrcBasic : EnemyBase
 
     protected override void FixedUpdate()
     {
+        Grip();
         vakitTamam -= Step;
         DuvariGordummuZiplama();
         CountDownNumber();

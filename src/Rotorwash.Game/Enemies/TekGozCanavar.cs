@@ -55,6 +55,7 @@ public sealed partial class TekGozCanavar : EnemyBase
 
     protected override void FixedUpdate()
     {
+        Grip();
         if (atesEtmetime >= 0) atesEtmetime -= Step;
         else FireActive = true;
         vakitTamam -= Step;

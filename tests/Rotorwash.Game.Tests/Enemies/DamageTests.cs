@@ -75,4 +75,22 @@ public sealed class DamageTests
         Assert.Equal(MathF.Sign(enemyX - heroX), MathF.Sign(heavy.Rb!.Velocity.X));
         Assert.True(heavy.stats.curHealth < heavy.stats.MaxHealth);
     }
+
+    [Fact]
+    public void A_blows_push_slides_a_heavy_orc_a_short_way_and_his_feet_stop_him()
+    {
+        var arena = new Arena(steps: false);
+        Arena.Arm(arena.Host.Store);
+        arena.PlaceHero(-3);
+        var heavy = arena.Spawn<AgirOrc>(arena.Builder.Heavy("green", armed: false), 0);
+        for (var blow = 0; blow < 3; blow++)
+        {
+            arena.Swing(heavy.Transform.Position2 + new Vector2(0, 1.5f));
+            arena.Host.Seconds(0.4f);
+        }
+        var slid = heavy.Rb!.Velocity.X;
+        Assert.True(slid > 0, $"pushed away from the hero, at {slid}");
+        arena.Host.Seconds(2);
+        Assert.Equal(0f, heavy.Rb.Velocity.X, 2);
+    }
 }

@@ -37,6 +37,10 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float DodgeFor = 0.6f, Stand = 1.2f;
     /// <summary>The enemies' attack moves, by the name of their animation.</summary>
     private static readonly HashSet<string> Blows = ["Saplama", "UsttenSaldiri", "CiftEl", "AlttanUst", "UsttenAlt", "Punch", "StrongPunch", "Smash"];
+    /// <summary>A heavy's blows by their animation. Each loop lands its blow a little past its middle: from the raised club to
+    /// the end of the blow he keeps out of reach, beyond the second distance, and in the rest of the loop he is in and swinging.</summary>
+    private static readonly HashSet<string> HeavyBlows = ["Stab", "Smash", "Punch", "StrongPunch"];
+    private const float RaisedAt = 0.3f, LandedAt = 0.76f, DodgeHeavy = 4.2f;
     /// <summary>How far ahead of a captive he walks when leading her.</summary>
     private const float Lead = 4;
     /// <summary>The hero's height above his feet, with a hand's breadth to spare.</summary>
@@ -75,6 +79,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         _frame++;
         var x = hero.Transform.Position.X;
         var y = hero.Transform.Position.Y;
+        Regain(hero, y);
         var point = Finished ? route.Waypoints[^1] : route.Waypoints[_next];
 
         var holding = !Finished && MathF.Abs(point.X - x) < 1.5f && _heldFor < point.Hold;
@@ -153,7 +158,9 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         // Only so long, then he stands and trades blows: some keep their fists up.
         if (_dodged >= DodgeFor) _standing = true;
         else if (_dodged <= 0) _standing = false;
-        var dodging = dodgeFrame > 0 && Swinging(foe) && MathF.Abs(dx) < Dodge && !_standing;
+        var dodging = dodgeFrame > 0 && (foe is AgirOrc
+            ? HeavyBlowComing(foe) && MathF.Abs(dx) < DodgeHeavy
+            : Swinging(foe) && MathF.Abs(dx) < Dodge && !_standing);
         _dodged = dodging ? _dodged + dodgeFrame : MathF.Max(0, _dodged - dodgeFrame * DodgeFor / Stand);
         // A blow on its way is stepped out of, as a player backs off from a raised club, then he comes back in.
         if (dodging) direction = -MathF.Sign(dx);
@@ -381,9 +388,28 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         _stillFor = _pushingFor = 0;
     }
 
+    /// <summary>Standing below the height that the last climb passed got him to, he goes back to where that climb starts.</summary>
+    private void Regain(Character hero, float y)
+    {
+        for (var i = Math.Min(_next, route.Waypoints.Count) - 1; i >= 0; i--)
+        {
+            if (route.Waypoints[i] is not { Above: { } above, Retry: { } retry }) continue;
+            if (hero.isGrounded && y < above && retry < i)
+            {
+                _next = retry;
+                _heldFor = 0;
+            }
+            return;
+        }
+    }
+
     /// <summary>A freed captive who is alive and not yet in her safe zone.</summary>
     private static EsirKiz? FreedCaptive(LevelDirector director) =>
         director.Scene.FindObjectsOfType<EsirKiz>().FirstOrDefault(c => c.Object.IsAlive && !c.EsirMiyim && !c.KurtuldumMu);
+
+    /// <summary>A heavy's club raised or on its way down, and not yet spent.</summary>
+    private static bool HeavyBlowComing(EnemyBase foe) => foe.Anim?.GetCurrentState() is { } state && HeavyBlows.Contains(state.Name)
+        && state.NormalizedTime % 1 is >= RaisedAt and < LandedAt;
 
     private static bool Swinging(EnemyBase foe) => foe.Anim is { } anim && Blows.Contains(anim.GetCurrentState().Name);
 

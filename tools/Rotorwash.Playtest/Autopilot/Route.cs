@@ -21,6 +21,10 @@ internal sealed class Waypoint
     public float Range { get; set; } = 30;
     /// <summary>Stay here, fighting what comes, until the freed captive has reached her safe zone or fallen.</summary>
     public bool Captive { get; set; }
+    /// <summary>From here on he keeps above this height: standing lower, a missed jump or a blow having dropped him, he climbs again from <see cref="Retry"/>.</summary>
+    public float? Above { get; set; }
+    /// <summary>The waypoint, counted from 0, where the climb to <see cref="Above"/> starts again.</summary>
+    public int? Retry { get; set; }
 }
 
 /// <summary>What a player could own when he reaches the level: items bought in the shop, by name, and money.</summary>
@@ -94,6 +98,9 @@ internal sealed class Route
         var route = ContentYaml.Read<Route>(text, name);
         if (route.Level != level) throw new ContentFileException(name, ContentYaml.LineOf(text, "level:"), $"the route is for level {route.Level}");
         if (route.Waypoints.Count == 0) throw new ContentFileException(name, ContentYaml.LineOf(text, "waypoints:"), "the route has no waypoints");
+        for (var i = 0; i < route.Waypoints.Count; i++)
+            if (route.Waypoints[i] is var point && (point.Above is null ? point.Retry is not null : point.Retry is not int from || from >= i))
+                throw new ContentFileException(name, ContentYaml.LineOf(text, "waypoints:"), $"waypoint {i} needs both a height to stay above and an earlier waypoint to climb again from");
         return route;
     }
 }
