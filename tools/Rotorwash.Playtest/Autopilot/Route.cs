@@ -21,6 +21,8 @@ internal sealed class Waypoint
     public float Range { get; set; } = 30;
     /// <summary>Stay here, fighting what comes, until the freed captive has reached her safe zone or fallen.</summary>
     public bool Captive { get; set; }
+    /// <summary>While he makes for this stop, whether the level has floors over one another here; the route's choice when not given.</summary>
+    public bool? Floors { get; set; }
 }
 
 /// <summary>What a player could own when he reaches the level: items bought in the shop, by name, and money.</summary>
