@@ -153,7 +153,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         // Only so long, then he stands and trades blows: some keep their fists up.
         if (_dodged >= DodgeFor) _standing = true;
         else if (_dodged <= 0) _standing = false;
-        var dodging = dodgeFrame > 0 && Swinging(foe) && MathF.Abs(dx) < Dodge && !_standing;
+        // A heavy's blows land at arm's length and beyond, never on one pressed against him: he is hugged, not stepped back from.
+        var dodging = dodgeFrame > 0 && foe is not AgirOrc && Swinging(foe) && MathF.Abs(dx) < Dodge && !_standing;
         _dodged = dodging ? _dodged + dodgeFrame : MathF.Max(0, _dodged - dodgeFrame * DodgeFor / Stand);
         // A blow on its way is stepped out of, as a player backs off from a raised club, then he comes back in.
         if (dodging) direction = Away(hero, dx);
