@@ -50,6 +50,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float SwitchWait = 0.6f;
 
     private int _next;
+    private readonly HashSet<EnemyBase> _otherFloor = [];
     private float _lastX, _stillFor, _pushedFrom, _pushingFor;
     private int _frame;
     private float _switchWait;
@@ -79,7 +80,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
 
         var holding = !Finished && MathF.Abs(point.X - x) < 1.5f && _heldFor < point.Hold;
         if (holding) _heldFor += dt;
-        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear, point.X, point.Range, point.Floors ?? route.Floors, arenaHunt: !holding);
+        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear, point.X, point.Range, point.Floors ?? route.Floors, _otherFloor, arenaHunt: !holding);
         // At the end of the route the helicopter waits for the last group: one of it who wandered back is fetched.
         if (foe is null && Finished && !Passive && route.Waypoints.LastOrDefault(w => w.Clear is not null)?.Clear is { } last)
             foe = Straggler(director, last, x);
@@ -102,12 +103,13 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             {
                 // A hold without a group to hunt is a wait: the arena's enemies come to him there.
                 var cleared = Passive || (point.Clear is { } group
-                    ? director.IsEmpty(group) || Target(director, x, y, group, point.X, point.Range, point.Floors ?? route.Floors) is null
+                    ? director.IsEmpty(group) || Target(director, x, y, group, point.X, point.Range, point.Floors ?? route.Floors, _otherFloor) is null
                     : _heldFor >= point.Hold);
                 if (cleared && !(point.Captive && FreedCaptive(director) is not null) && MathF.Abs(point.X - x) < 0.4f)
                 {
                     _next++;
                     _heldFor = 0;
+                    _otherFloor.Clear();
                 }
                 direction = 0;
             }
@@ -407,7 +409,9 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         .Where(e => e is { stats.curHealth: > 0 }).MinBy(e => MathF.Abs(e!.Transform.Position.X - x));
 
     /// <summary>The enemy to fight now: the nearest of the hunted group near the stop, or of any armed group close by.</summary>
-    private static EnemyBase? Target(LevelDirector director, float x, float y, int? hunted, float stop, float range, bool floors, bool arenaHunt = true)
+    /// <param name="otherFloor">Those left on another floor on the way to this stop: they stay left as he walks on, so
+    /// that he does not turn back for one as soon as it is out of that reach, and round again once within it.</param>
+    private static EnemyBase? Target(LevelDirector director, float x, float y, int? hunted, float stop, float range, bool floors, HashSet<EnemyBase> otherFloor, bool arenaHunt = true)
     {
         EnemyBase? best = null;
         var bestDistance = float.MaxValue;
@@ -418,8 +422,9 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             var level = MathF.Abs(enemy.Transform.Position.Y - y) < Level;
             var near = dx < (enemy is TekGozCanavar ? EngageShooter : Engage) && level;
             // On a level of floors one above or below is met when the route gets there: no blow lands across. One
-            // far off along the way, who has wandered down a slope or up one, is still gone after.
-            if (floors && !level && dx < FloorReach) huntable = false;
+            // far off along the way, who has wandered down a slope or up one, is still gone after until he is that near.
+            if (floors && !level && dx < FloorReach) otherFloor.Add(enemy);
+            if (floors && !level && otherFloor.Contains(enemy)) huntable = false;
             if ((near || huntable) && dx < bestDistance)
             {
                 best = enemy;
