@@ -162,6 +162,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         if (dodging) direction = Away(hero, dx);
         else if (MathF.Abs(dx) < Swing) held.Add(Key.J);
         mayUnstick = MathF.Abs(dx) >= Swing && !dodging;
+        // A heavy who has turned his back on him and runs is not run after: he turns round soon enough and comes back.
+        if (foe is AgirOrc && foe.Facing.X * dx > 0 && MathF.Abs(dx) > Swing && MathF.Abs(dx) < Engage) direction = 0;
         // One standing higher, on a crate or a ledge, is met up there.
         if (foe.Transform.Position.Y - hero.Transform.Position.Y > 1 && MathF.Abs(dx) < 3 && hero.isGrounded) _jumpFrames = 8;
         return direction;
