@@ -50,6 +50,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float SwitchWait = 0.6f;
 
     private int _next;
+    private EnemyBase? _lastFoe;
+    private float _lastFoeX;
     private readonly HashSet<EnemyBase> _otherFloor = [];
     private float _lastX, _stillFor, _pushedFrom, _pushingFor;
     private int _frame;
@@ -162,8 +164,12 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         if (dodging) direction = Away(hero, dx);
         else if (MathF.Abs(dx) < Swing) held.Add(Key.J);
         mayUnstick = MathF.Abs(dx) >= Swing && !dodging;
-        // A heavy who has turned his back on him and runs is not run after: he turns round soon enough and comes back.
-        if (foe is AgirOrc && foe.Facing.X * dx > 0 && MathF.Abs(dx) > Swing && MathF.Abs(dx) < Engage) direction = 0;
+        // A heavy who has turned his back on him and runs off is not run after: he turns round soon enough and comes back.
+        var foeX = foe.Transform.Position.X;
+        var runningOff = route.LetHeaviesComeBack && foe is AgirOrc && foe == _lastFoe && foe.Facing.X * dx > 0 && (foeX - _lastFoeX) * dx > 0;
+        _lastFoe = foe;
+        _lastFoeX = foeX;
+        if (runningOff && MathF.Abs(dx) > Swing && MathF.Abs(dx) < Engage) direction = 0;
         // One standing higher, on a crate or a ledge, is met up there.
         if (foe.Transform.Position.Y - hero.Transform.Position.Y > 1 && MathF.Abs(dx) < 3 && hero.isGrounded) _jumpFrames = 8;
         return direction;

@@ -82,6 +82,9 @@ internal sealed class Route
     public bool Dodge { get; set; }
     /// <summary>The level has floors over one another: a hunted enemy on another floor is left until the route gets there.</summary>
     public bool Floors { get; set; }
+    /// <summary>A heavy orc who turns his back and runs off is let come back rather than run after, as where a chase
+    /// along a long floor would only take him through the next group's ground.</summary>
+    public bool LetHeaviesComeBack { get; set; }
 
     public static string FileOf(int level) => Path.Combine(AppContext.BaseDirectory, "routes", $"level-{level}.yaml");
 
