@@ -54,6 +54,9 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float SwitchWait = 0.6f;
 
     private int _next;
+    private EnemyBase? _lastFoe;
+    private float _lastFoeX;
+    private readonly HashSet<EnemyBase> _otherFloor = [];
     private float _lastX, _stillFor, _pushedFrom, _pushingFor;
     private int _frame;
     private float _switchWait;
@@ -84,7 +87,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
 
         var holding = !Finished && MathF.Abs(point.X - x) < 1.5f && _heldFor < point.Hold;
         if (holding) _heldFor += dt;
-        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear, point.X, point.Range, route.Floors, arenaHunt: !holding);
+        var foe = Passive ? null : Target(director, x, y, holding ? null : point.Clear, point.X, point.Range, point.Floors ?? route.Floors, _otherFloor, arenaHunt: !holding);
         // At the end of the route the helicopter waits for the last group: one of it who wandered back is fetched.
         if (foe is null && Finished && !Passive && route.Waypoints.LastOrDefault(w => w.Clear is not null)?.Clear is { } last)
             foe = Straggler(director, last, x);
@@ -107,12 +110,13 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             {
                 // A hold without a group to hunt is a wait: the arena's enemies come to him there.
                 var cleared = Passive || (point.Clear is { } group
-                    ? director.IsEmpty(group) || Target(director, x, y, group, point.X, point.Range, route.Floors) is null
+                    ? director.IsEmpty(group) || Target(director, x, y, group, point.X, point.Range, point.Floors ?? route.Floors, _otherFloor) is null
                     : _heldFor >= point.Hold);
                 if (cleared && !(point.Captive && FreedCaptive(director) is not null) && MathF.Abs(point.X - x) < 0.4f)
                 {
                     _next++;
                     _heldFor = 0;
+                    _otherFloor.Clear();
                 }
                 direction = 0;
             }
@@ -152,7 +156,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         if (hero.Firearm is { IsHeld: true }) return Keep(hero, foe, dx, out mayUnstick);
         Doing = $"fighting {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
         var direction = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0;
-        if (MathF.Abs(dx) < Gap && hero.isGrounded) direction = -MathF.Sign(dx);
+        if (MathF.Abs(dx) < Gap && hero.isGrounded) direction = Away(hero, dx);
         // Turned away from him, a tap toward him turns the hero round.
         if (direction == 0 && MathF.Abs(dx) >= Gap && hero.lookright != dx > 0) direction = MathF.Sign(dx);
         // Only so long, then he stands and trades blows: some keep their fists up.
@@ -163,9 +167,15 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             : Swinging(foe) && MathF.Abs(dx) < Dodge && !_standing);
         _dodged = dodging ? _dodged + dodgeFrame : MathF.Max(0, _dodged - dodgeFrame * DodgeFor / Stand);
         // A blow on its way is stepped out of, as a player backs off from a raised club, then he comes back in.
-        if (dodging) direction = -MathF.Sign(dx);
+        if (dodging) direction = Away(hero, dx);
         else if (MathF.Abs(dx) < Swing) held.Add(Key.J);
         mayUnstick = MathF.Abs(dx) >= Swing && !dodging;
+        // A heavy who has turned his back on him and runs off is not run after: he turns round soon enough and comes back.
+        var foeX = foe.Transform.Position.X;
+        var runningOff = route.LetHeaviesComeBack && foe is AgirOrc && foe == _lastFoe && foe.Facing.X * dx > 0 && (foeX - _lastFoeX) * dx > 0;
+        _lastFoe = foe;
+        _lastFoeX = foeX;
+        if (runningOff && MathF.Abs(dx) > Swing && MathF.Abs(dx) < Engage) direction = 0;
         // One standing higher, on a crate or a ledge, is met up there.
         if (foe.Transform.Position.Y - hero.Transform.Position.Y > 1 && MathF.Abs(dx) < 3 && hero.isGrounded) _jumpFrames = 8;
         return direction;
@@ -185,15 +195,27 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     }
 
     /// <summary>Stays a few steps off the foe, out of reach of its blade, facing it; returns the way to walk.</summary>
-    private static float Keep(Character hero, EnemyBase foe, float dx, out bool mayUnstick)
+    private float Keep(Character hero, EnemyBase foe, float dx, out bool mayUnstick)
     {
         var distance = MathF.Abs(dx);
         var keepOff = foe is AgirOrc ? KeepOffHeavy : KeepOff;
-        var direction = distance > FireRange - 1 ? MathF.Sign(dx) : distance < keepOff && hero.isGrounded ? -MathF.Sign(dx) : 0;
+        var direction = distance > FireRange - 1 ? MathF.Sign(dx) : distance < keepOff && hero.isGrounded ? Away(hero, dx) : 0;
         // The aim turns him to the foe; standing, a tap toward it turns him where the aim has not.
         if (direction == 0 && hero.lookright != dx > 0) direction = MathF.Sign(dx);
         mayUnstick = distance >= FireRange;
         return direction;
+    }
+
+    /// <summary>Nearer than this in x, a foe stands at his very spot.</summary>
+    private const float Overlap = 0.15f;
+
+    /// <summary>The way to step back from a foe this far off in x. From one at his very spot, as when both are pressed
+    /// into a corner, he goes back the way the route came: turning by his own facing would flip him to and fro.</summary>
+    private int Away(Character hero, float dx)
+    {
+        if (MathF.Abs(dx) >= Overlap) return -MathF.Sign(dx);
+        var back = _next > 0 && _next < route.Waypoints.Count ? MathF.Sign(route.Waypoints[_next - 1].X - route.Waypoints[_next].X) : 0;
+        return back != 0 ? back : hero.lookright ? -1 : 1;
     }
 
     /// <summary>The rounds of the gun in his hands, in it and in stock; 0 with a blade or a bow.</summary>
@@ -420,7 +442,9 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         .Where(e => e is { stats.curHealth: > 0 }).MinBy(e => MathF.Abs(e!.Transform.Position.X - x));
 
     /// <summary>The enemy to fight now: the nearest of the hunted group near the stop, or of any armed group close by.</summary>
-    private static EnemyBase? Target(LevelDirector director, float x, float y, int? hunted, float stop, float range, bool floors, bool arenaHunt = true)
+    /// <param name="otherFloor">Those left on another floor on the way to this stop: they stay left as he walks on, so
+    /// that he does not turn back for one as soon as it is out of that reach, and round again once within it.</param>
+    private static EnemyBase? Target(LevelDirector director, float x, float y, int? hunted, float stop, float range, bool floors, HashSet<EnemyBase> otherFloor, bool arenaHunt = true)
     {
         EnemyBase? best = null;
         var bestDistance = float.MaxValue;
@@ -431,8 +455,9 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             var level = MathF.Abs(enemy.Transform.Position.Y - y) < Level;
             var near = dx < (enemy is TekGozCanavar ? EngageShooter : Engage) && level;
             // On a level of floors one above or below is met when the route gets there: no blow lands across. One
-            // far off along the way, who has wandered down a slope or up one, is still gone after.
-            if (floors && !level && dx < FloorReach) huntable = false;
+            // far off along the way, who has wandered down a slope or up one, is still gone after until he is that near.
+            if (floors && !level && dx < FloorReach) otherFloor.Add(enemy);
+            if (floors && !level && otherFloor.Contains(enemy)) huntable = false;
             if ((near || huntable) && dx < bestDistance)
             {
                 best = enemy;

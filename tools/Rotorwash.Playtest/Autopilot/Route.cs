@@ -25,6 +25,8 @@ internal sealed class Waypoint
     public float? Above { get; set; }
     /// <summary>The waypoint, counted from 0, where the climb to <see cref="Above"/> starts again.</summary>
     public int? Retry { get; set; }
+    /// <summary>While he makes for this stop, whether the level has floors over one another here; the route's choice when not given.</summary>
+    public bool? Floors { get; set; }
 }
 
 /// <summary>What a player could own when he reaches the level: items bought in the shop, by name, and money.</summary>
@@ -84,6 +86,9 @@ internal sealed class Route
     public bool Dodge { get; set; }
     /// <summary>The level has floors over one another: a hunted enemy on another floor is left until the route gets there.</summary>
     public bool Floors { get; set; }
+    /// <summary>A heavy orc who turns his back and runs off is let come back rather than run after, as where a chase
+    /// along a long floor would only take him through the next group's ground.</summary>
+    public bool LetHeaviesComeBack { get; set; }
 
     public static string FileOf(int level) => Path.Combine(AppContext.BaseDirectory, "routes", $"level-{level}.yaml");
 
