@@ -161,6 +161,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         mayUnstick = MathF.Abs(dx) >= Swing && !dodging;
         // One standing higher, on a crate or a ledge, is met up there.
         if (foe.Transform.Position.Y - hero.Transform.Position.Y > 1 && MathF.Abs(dx) < 3 && hero.isGrounded) _jumpFrames = 8;
+        JumpUpAtEdge(hero, foe, direction);
         return direction;
     }
 
@@ -170,12 +171,25 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         Doing = $"shooting at {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
         var distance = MathF.Abs(dx);
         var direction = Keep(hero, foe, dx, out mayUnstick);
+        JumpUpAtEdge(hero, foe, direction);
         var level = MathF.Abs(foe.Transform.Position.Y - hero.Transform.Position.Y) < Level;
         // The trigger is pulled and let go in turn, so that a gun that fires a round a press keeps firing.
         if (distance < FireRange && level && _frame % 2 == 0) held.Add(Key.J);
         if (hero.Firearm is { } gun && AmmoInHand.Of(hero.Store) is { } kind && gun.RoundsLeft(kind) < 1 && _frame % 2 == 0) held.Add(Key.R);
         return direction;
     }
+
+    /// <summary>Going after a foe who stands higher, he jumps where his own ground ends rather than walk off it, as a
+    /// player leaps from the top of a climb to the ledge the foe is on.</summary>
+    private void JumpUpAtEdge(Character hero, EnemyBase foe, float direction)
+    {
+        if (direction == 0 || !hero.isGrounded || foe.Transform.Position.Y - hero.Transform.Position.Y < 1) return;
+        var ahead = hero.Transform.Position2 + new Vector2(direction * EdgeAhead, 0.2f);
+        if (!PhysicsWorld.Of(hero.Scene).Raycast(ahead, -Vector2.UnitY, 0.8f, EnemyBase.zeminlayer | EnemyBase.teklizeminlayer).Hit) _jumpFrames = 8;
+    }
+
+    /// <summary>How far ahead of his middle he feels for the ground's end.</summary>
+    private const float EdgeAhead = 0.7f;
 
     /// <summary>Stays a few steps off the foe, out of reach of its blade, facing it; returns the way to walk.</summary>
     private static float Keep(Character hero, EnemyBase foe, float dx, out bool mayUnstick)
