@@ -46,6 +46,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
 
     /// <summary>With a gun in hand he fires at a foe this near, in x, and backs off from one nearer than the second; a heavy's club reaches farther.</summary>
     private const float FireRange = 8, KeepOff = 4.5f, KeepOffHeavy = 6;
+    /// <summary>Nearer than this, in x, a shot flies past the foe.</summary>
+    private const float PointBlank = 1;
     /// <summary>Game seconds between two presses of the weapon switch, while it changes hands.</summary>
     private const float SwitchWait = 0.6f;
 
@@ -106,7 +108,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
                     : _heldFor >= point.Hold);
                 if (cleared && !(point.Captive && FreedCaptive(director) is not null) && MathF.Abs(point.X - x) < 0.4f)
                 {
-                    _next++;
+                    // Knocked off a climb, he climbs it again from its foot.
+                    _next = point.Above is { } top && y < top && point.Retry is { } foot ? foot : _next + 1;
                     _heldFor = 0;
                 }
                 direction = 0;
@@ -215,7 +218,10 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         _switchWait -= dt;
         if (foe is null || _switchWait > 0 || !hero.Store.HasKey(EquipmentKeys.BirinciSilah) && !hero.Store.HasKey(EquipmentKeys.IkinciSilah)) return;
         var gunInHand = hero.Firearm is { IsHeld: true };
+        var distance = MathF.Abs(foe.Transform.Position.X - hero.Transform.Position.X);
         var wantGun = foe is not AgirOrc && (gunInHand ? Rounds(hero) > 0 : SpareRounds(hero) > 0);
+        // Pressed up against him, where a shot flies past, he takes the blade, and the gun again once he has room.
+        if (route.BladeUpClose && wantGun && distance < (gunInHand ? PointBlank : Swing + 1)) wantGun = false;
         if (gunInHand == wantGun) return;
         input.Next.Held.Add(Key.Q);
         _switchWait = SwitchWait;

@@ -21,6 +21,10 @@ internal sealed class Waypoint
     public float Range { get; set; } = 30;
     /// <summary>Stay here, fighting what comes, until the freed captive has reached her safe zone or fallen.</summary>
     public bool Captive { get; set; }
+    /// <summary>The height he must stand above at this stop, at the top of a climb; lower, he has fallen off it.</summary>
+    public float? Above { get; set; }
+    /// <summary>The stop, counted from 0, that the climb starts from again when he stands lower than <see cref="Above"/>.</summary>
+    public int? Retry { get; set; }
 }
 
 /// <summary>What a player could own when he reaches the level: items bought in the shop, by name, and money.</summary>
@@ -78,6 +82,8 @@ internal sealed class Route
     public float Limit { get; set; } = 480;
     /// <summary>He steps back from a blow on its way, as against tougher orcs and heavies.</summary>
     public bool Dodge { get; set; }
+    /// <summary>With a gun in hand he takes the blade against a foe pressed up against him, and the gun again once he has room.</summary>
+    public bool BladeUpClose { get; set; }
     /// <summary>The level has floors over one another: a hunted enemy on another floor is left until the route gets there.</summary>
     public bool Floors { get; set; }
 
