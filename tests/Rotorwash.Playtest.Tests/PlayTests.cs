@@ -30,6 +30,7 @@ public sealed class PlayTests
     [InlineData(2, 144, 3ul)]
     [InlineData(5, 60, 4ul)]
     [InlineData(6, 60, 7ul)]
+    [InlineData(8, 60, 14ul)]
     public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed)
     {
         using var run = new PlayRun(Route.Load(level), seed, fps);
