@@ -100,7 +100,8 @@ public sealed class PlayTests
     [Fact]
     public void A_level_without_a_route_is_refused_by_name()
     {
-        var fault = Assert.Throws<FileNotFoundException>(() => Route.Load(8));
-        Assert.Contains("level-8.yaml", fault.Message);
+        // There are eight story levels: a ninth never has a route.
+        var fault = Assert.Throws<FileNotFoundException>(() => Route.Load(9));
+        Assert.Contains("level-9.yaml", fault.Message);
     }
 }
