@@ -31,6 +31,7 @@ public sealed class PlayTests
     [InlineData(5, 60, 4ul)]
     [InlineData(6, 60, 7ul)]
     [InlineData(7, 60, 6ul)]
+    [InlineData(8, 60, 14ul)]
     public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed)
     {
         using var run = new PlayRun(Route.Load(level), seed, fps);
@@ -100,7 +101,8 @@ public sealed class PlayTests
     [Fact]
     public void A_level_without_a_route_is_refused_by_name()
     {
-        var fault = Assert.Throws<FileNotFoundException>(() => Route.Load(8));
-        Assert.Contains("level-8.yaml", fault.Message);
+        // There are eight story levels: a ninth never has a route.
+        var fault = Assert.Throws<FileNotFoundException>(() => Route.Load(9));
+        Assert.Contains("level-9.yaml", fault.Message);
     }
 }

@@ -21,6 +21,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float Engage = 7, Reach = 1.1f, Swing = 2.5f, Level = 3.5f;
     /// <summary>A monster shoots from afar, so one this near, in x, is gone after before it wears him down.</summary>
     private const float EngageShooter = 12;
+    /// <summary>A foe this far below his feet, close by, is under them.</summary>
+    private const float Underfoot = 2, UnderfootReach = 1.4f;
     /// <summary>Closer than this he stands inside the enemy, where the blade swings past it.</summary>
     private const float Gap = 0.5f;
     /// <summary>On a level of floors, an enemy nearer than this in x but not level with him is on another floor.</summary>
@@ -50,6 +52,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
 
     /// <summary>With a gun in hand he fires at a foe this near, in x, and backs off from one nearer than the second; a heavy's club reaches farther.</summary>
     private const float FireRange = 8, KeepOff = 4.5f, KeepOffHeavy = 6;
+    /// <summary>Nearer than this, in x, a shot flies past the foe.</summary>
+    private const float PointBlank = 1;
     /// <summary>Game seconds between two presses of the weapon switch, while it changes hands.</summary>
     private const float SwitchWait = 0.6f;
 
@@ -114,7 +118,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
                     : _heldFor >= point.Hold);
                 if (cleared && !(point.Captive && FreedCaptive(director) is not null) && MathF.Abs(point.X - x) < 0.4f)
                 {
-                    _next++;
+                    // Knocked off a climb, he climbs it again from its foot.
+                    _next = point.Above is { } top && y < top && point.Retry is { } foot ? foot : _next + 1;
                     _heldFor = 0;
                     _otherFloor.Clear();
                 }
@@ -157,6 +162,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         Doing = $"fighting {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
         var direction = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0;
         if (MathF.Abs(dx) < Gap && hero.isGrounded) direction = Away(hero, dx);
+        // Standing on top of one, where the blade swings over him, he steps off to meet him below.
+        if (hero.Transform.Position.Y - foe.Transform.Position.Y > Underfoot && MathF.Abs(dx) < UnderfootReach) direction = dx > 0 ? -1 : 1;
         // Turned away from him, a tap toward him turns the hero round.
         if (direction == 0 && MathF.Abs(dx) >= Gap && hero.lookright != dx > 0) direction = MathF.Sign(dx);
         // Only so long, then he stands and trades blows: some keep their fists up.
@@ -178,6 +185,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         if (runningOff && MathF.Abs(dx) > Swing && MathF.Abs(dx) < Engage) direction = 0;
         // One standing higher, on a crate or a ledge, is met up there.
         if (foe.Transform.Position.Y - hero.Transform.Position.Y > 1 && MathF.Abs(dx) < 3 && hero.isGrounded) _jumpFrames = 8;
+        JumpUpAtEdge(hero, foe, direction);
         return direction;
     }
 
@@ -187,12 +195,25 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         Doing = $"shooting at {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
         var distance = MathF.Abs(dx);
         var direction = Keep(hero, foe, dx, out mayUnstick);
+        JumpUpAtEdge(hero, foe, direction);
         var level = MathF.Abs(foe.Transform.Position.Y - hero.Transform.Position.Y) < Level;
         // The trigger is pulled and let go in turn, so that a gun that fires a round a press keeps firing.
         if (distance < FireRange && level && _frame % 2 == 0) held.Add(Key.J);
         if (hero.Firearm is { } gun && AmmoInHand.Of(hero.Store) is { } kind && gun.RoundsLeft(kind) < 1 && _frame % 2 == 0) held.Add(Key.R);
         return direction;
     }
+
+    /// <summary>Going after a foe who stands higher, he jumps where his own ground ends rather than walk off it, as a
+    /// player leaps from the top of a climb to the ledge the foe is on.</summary>
+    private void JumpUpAtEdge(Character hero, EnemyBase foe, float direction)
+    {
+        if (direction == 0 || !hero.isGrounded || foe.Transform.Position.Y - hero.Transform.Position.Y < 1) return;
+        var ahead = hero.Transform.Position2 + new Vector2(direction * EdgeAhead, 0.2f);
+        if (!PhysicsWorld.Of(hero.Scene).Raycast(ahead, -Vector2.UnitY, 0.8f, EnemyBase.zeminlayer | EnemyBase.teklizeminlayer).Hit) _jumpFrames = 8;
+    }
+
+    /// <summary>How far ahead of his middle he feels for the ground's end.</summary>
+    private const float EdgeAhead = 0.7f;
 
     /// <summary>Stays a few steps off the foe, out of reach of its blade, facing it; returns the way to walk.</summary>
     private float Keep(Character hero, EnemyBase foe, float dx, out bool mayUnstick)
@@ -230,7 +251,10 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         _switchWait -= dt;
         if (foe is null || _switchWait > 0 || !hero.Store.HasKey(EquipmentKeys.BirinciSilah) && !hero.Store.HasKey(EquipmentKeys.IkinciSilah)) return;
         var gunInHand = hero.Firearm is { IsHeld: true };
+        var distance = MathF.Abs(foe.Transform.Position.X - hero.Transform.Position.X);
         var wantGun = foe is not AgirOrc && (gunInHand ? Rounds(hero) > 0 : SpareRounds(hero) > 0);
+        // Pressed up against him, where a shot flies past, he takes the blade, and the gun again once he has room.
+        if (route.BladeUpClose && wantGun && distance < (gunInHand ? PointBlank : Swing + 1)) wantGun = false;
         if (gunInHand == wantGun) return;
         input.Next.Held.Add(Key.Q);
         _switchWait = SwitchWait;

@@ -84,6 +84,8 @@ internal sealed class Route
     public float Limit { get; set; } = 480;
     /// <summary>He steps back from a blow on its way, as against tougher orcs and heavies.</summary>
     public bool Dodge { get; set; }
+    /// <summary>With a gun in hand he takes the blade against a foe pressed up against him, and the gun again once he has room.</summary>
+    public bool BladeUpClose { get; set; }
     /// <summary>The level has floors over one another: a hunted enemy on another floor is left until the route gets there.</summary>
     public bool Floors { get; set; }
     /// <summary>A heavy orc who turns his back and runs off is let come back rather than run after, as where a chase
