@@ -83,6 +83,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         // At the end of the route the helicopter waits for the last group: one of it who wandered back is fetched.
         if (foe is null && Finished && !Passive && route.Waypoints.LastOrDefault(w => w.Clear is not null)?.Clear is { } last)
             foe = Straggler(director, last, x);
+        // With the gun kept for them, a monster in sight is shot first, before it comes close enough to burst.
+        if (foe is not null && route.GunForMonsters && SpareRounds(hero) > 0 && MonsterInSight(hero, x, y) is { } monster) foe = monster;
         ChooseHand(hero, foe, dt);
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
@@ -201,11 +203,16 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         _switchWait -= dt;
         if (foe is null || _switchWait > 0 || !hero.Store.HasKey(EquipmentKeys.BirinciSilah) && !hero.Store.HasKey(EquipmentKeys.IkinciSilah)) return;
         var gunInHand = hero.Firearm is { IsHeld: true };
-        var wantGun = foe is not AgirOrc && (gunInHand ? Rounds(hero) > 0 : SpareRounds(hero) > 0);
+        var wantGun = foe is not AgirOrc && (foe is TekGozCanavar || !route.GunForMonsters) && (gunInHand ? Rounds(hero) > 0 : SpareRounds(hero) > 0);
         if (gunInHand == wantGun) return;
         input.Next.Held.Add(Key.Q);
         _switchWait = SwitchWait;
     }
+
+    private static TekGozCanavar? MonsterInSight(Character hero, float x, float y) => hero.Scene.FindObjectsOfType<TekGozCanavar>()
+        .Where(m => m.Object.IsAlive && m.Object.ActiveInHierarchy && m.stats.curHealth > 0
+            && MathF.Abs(m.Transform.Position.X - x) < EngageShooter && MathF.Abs(m.Transform.Position.Y - y) < Level)
+        .MinBy(m => MathF.Abs(m.Transform.Position.X - x));
 
     /// <summary>The rounds for his guns, in their magazines and in stock, whichever is in hand.</summary>
     private static int SpareRounds(Character hero) => hero.Firearm is not { } gun ? 0

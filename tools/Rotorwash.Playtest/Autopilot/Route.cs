@@ -80,6 +80,8 @@ internal sealed class Route
     public bool Dodge { get; set; }
     /// <summary>The level has floors over one another: a hunted enemy on another floor is left until the route gets there.</summary>
     public bool Floors { get; set; }
+    /// <summary>He keeps the gun for the monsters, who shoot from afar and burst at close quarters, and meets the orcs with the blade.</summary>
+    public bool GunForMonsters { get; set; }
 
     public static string FileOf(int level) => Path.Combine(AppContext.BaseDirectory, "routes", $"level-{level}.yaml");
 
