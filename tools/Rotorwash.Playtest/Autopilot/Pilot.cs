@@ -33,6 +33,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float Headway = 0.5f, RockingAfter = 1.5f;
     /// <summary>Nearer than this to an enemy in the middle of a blow, he steps back.</summary>
     private const float Dodge = 3.2f;
+    /// <summary>A heavy's club reaches farther: from this near he steps back from its blow.</summary>
+    private const float DodgeHeavy = 4.2f;
     /// <summary>Seconds he keeps stepping back, and the seconds of standing his ground that earn them again.</summary>
     private const float DodgeFor = 0.6f, Stand = 1.2f;
     /// <summary>The enemies' attack moves, by the name of their animation.</summary>
@@ -83,8 +85,11 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         // At the end of the route the helicopter waits for the last group: one of it who wandered back is fetched.
         if (foe is null && Finished && !Passive && route.Waypoints.LastOrDefault(w => w.Clear is not null)?.Clear is { } last)
             foe = Straggler(director, last, x);
-        // With the gun kept for them, a monster in sight is shot first, before it comes close enough to burst.
-        if (foe is not null && route.GunForMonsters && SpareRounds(hero) > 0 && MonsterInSight(hero, x, y) is { } monster) foe = monster;
+        // With the gun kept for them, a monster in sight is shot first, before it comes close enough to burst,
+        // unless an orc is already at his throat.
+        if (foe is not null && route.GunForMonsters && SpareRounds(hero) > 0 && MonsterInSight(hero, x, y) is { } monster
+            && (foe is TekGozCanavar || MathF.Abs(foe.Transform.Position.X - x) > Swing + 1 || MathF.Abs(monster.Transform.Position.X - x) < MathF.Abs(foe.Transform.Position.X - x)))
+            foe = monster;
         ChooseHand(hero, foe, dt);
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
@@ -155,7 +160,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         // Only so long, then he stands and trades blows: some keep their fists up.
         if (_dodged >= DodgeFor) _standing = true;
         else if (_dodged <= 0) _standing = false;
-        var dodging = dodgeFrame > 0 && Swinging(foe) && MathF.Abs(dx) < Dodge && !_standing;
+        var dodging = dodgeFrame > 0 && Swinging(foe) && MathF.Abs(dx) < (foe is AgirOrc ? DodgeHeavy : Dodge) && !_standing;
         _dodged = dodging ? _dodged + dodgeFrame : MathF.Max(0, _dodged - dodgeFrame * DodgeFor / Stand);
         // A blow on its way is stepped out of, as a player backs off from a raised club, then he comes back in.
         if (dodging) direction = -MathF.Sign(dx);
