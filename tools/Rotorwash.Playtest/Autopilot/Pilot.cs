@@ -90,6 +90,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         if (foe is not null && route.GunForMonsters && SpareRounds(hero) > 0 && MonsterInSight(hero, x, y) is { } monster
             && (foe is TekGozCanavar || MathF.Abs(foe.Transform.Position.X - x) > Swing + 1 || MathF.Abs(monster.Transform.Position.X - x) < MathF.Abs(foe.Transform.Position.X - x)))
             foe = monster;
+        // Among several, the one whose blow is already on its way is the one to step back from.
+        if (foe is not null && route.Dodge && Striking(director, x, y) is { } striking) foe = striking;
         ChooseHand(hero, foe, dt);
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
@@ -398,6 +400,15 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         director.Scene.FindObjectsOfType<EsirKiz>().FirstOrDefault(c => c.Object.IsAlive && !c.EsirMiyim && !c.KurtuldumMu);
 
     private static bool Swinging(EnemyBase foe) => foe.Anim is { } anim && Blows.Contains(anim.GetCurrentState().Name);
+
+    /// <summary>The nearest armed enemy level with him whose blow is on its way and would reach him, or null.</summary>
+    private static EnemyBase? Striking(LevelDirector director, float x, float y) => director.Dusman
+        .Where(g => g.ActiveInHierarchy).SelectMany(g => g.Children)
+        .Concat(director is ArenaDirector arena ? arena.OlusturulanDusmanlar.Select(t => t.Object) : [])
+        .Where(c => c.IsAlive && c.ActiveInHierarchy).Select(c => c.Get<EnemyBase>())
+        .Where(e => e is { stats.curHealth: > 0 } && Swinging(e) && MathF.Abs(e.Transform.Position.Y - y) < Level
+            && MathF.Abs(e.Transform.Position.X - x) < (e is AgirOrc ? DodgeHeavy : Dodge))
+        .MinBy(e => MathF.Abs(e!.Transform.Position.X - x));
 
     /// <summary>The nearest enemy of the group still standing, wherever he is.</summary>
     private static EnemyBase? Straggler(LevelDirector director, int group, float x) => director.Dusman
