@@ -91,7 +91,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             && (foe is TekGozCanavar || MathF.Abs(foe.Transform.Position.X - x) > Swing + 1 || MathF.Abs(monster.Transform.Position.X - x) < MathF.Abs(foe.Transform.Position.X - x)))
             foe = monster;
         // Among several, the one whose blow is already on its way is the one to step back from.
-        if (foe is not null && route.Dodge && Striking(director, x, y) is { } striking) foe = striking;
+        if (foe is not null && route.Dodge && route.Wary && Striking(director, x, y) is { } striking) foe = striking;
         ChooseHand(hero, foe, dt);
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
@@ -162,7 +162,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         // Only so long, then he stands and trades blows: some keep their fists up.
         if (_dodged >= DodgeFor) _standing = true;
         else if (_dodged <= 0) _standing = false;
-        var dodging = dodgeFrame > 0 && Swinging(foe) && MathF.Abs(dx) < (foe is AgirOrc ? DodgeHeavy : Dodge) && !_standing;
+        var dodging = dodgeFrame > 0 && Swinging(foe) && MathF.Abs(dx) < Reaching(foe) && !_standing;
         _dodged = dodging ? _dodged + dodgeFrame : MathF.Max(0, _dodged - dodgeFrame * DodgeFor / Stand);
         // A blow on its way is stepped out of, as a player backs off from a raised club, then he comes back in.
         if (dodging) direction = -MathF.Sign(dx);
@@ -401,13 +401,16 @@ internal sealed class Pilot(Route route, PlaytestInput input)
 
     private static bool Swinging(EnemyBase foe) => foe.Anim is { } anim && Blows.Contains(anim.GetCurrentState().Name);
 
+    /// <summary>How near a foe in the middle of a blow must be before he steps back from it.</summary>
+    private float Reaching(EnemyBase foe) => route.Wary && foe is AgirOrc ? DodgeHeavy : Dodge;
+
     /// <summary>The nearest armed enemy level with him whose blow is on its way and would reach him, or null.</summary>
-    private static EnemyBase? Striking(LevelDirector director, float x, float y) => director.Dusman
+    private EnemyBase? Striking(LevelDirector director, float x, float y) => director.Dusman
         .Where(g => g.ActiveInHierarchy).SelectMany(g => g.Children)
         .Concat(director is ArenaDirector arena ? arena.OlusturulanDusmanlar.Select(t => t.Object) : [])
         .Where(c => c.IsAlive && c.ActiveInHierarchy).Select(c => c.Get<EnemyBase>())
         .Where(e => e is { stats.curHealth: > 0 } && Swinging(e) && MathF.Abs(e.Transform.Position.Y - y) < Level
-            && MathF.Abs(e.Transform.Position.X - x) < (e is AgirOrc ? DodgeHeavy : Dodge))
+            && MathF.Abs(e.Transform.Position.X - x) < Reaching(e!))
         .MinBy(e => MathF.Abs(e!.Transform.Position.X - x));
 
     /// <summary>The nearest enemy of the group still standing, wherever he is.</summary>

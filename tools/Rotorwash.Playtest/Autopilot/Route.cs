@@ -78,6 +78,8 @@ internal sealed class Route
     public float Limit { get; set; } = 480;
     /// <summary>He steps back from a blow on its way, as against tougher orcs and heavies.</summary>
     public bool Dodge { get; set; }
+    /// <summary>Dodging, he watches every enemy near him, not only the one he fights, and gives a heavy's club a wider berth.</summary>
+    public bool Wary { get; set; }
     /// <summary>The level has floors over one another: a hunted enemy on another floor is left until the route gets there.</summary>
     public bool Floors { get; set; }
     /// <summary>He keeps the gun for the monsters, who shoot from afar and burst at close quarters, and meets the orcs with the blade.</summary>
