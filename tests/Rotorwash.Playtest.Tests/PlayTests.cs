@@ -28,6 +28,7 @@ public sealed class PlayTests
     [Theory]
     [InlineData(2, 60, 5ul)]
     [InlineData(2, 144, 3ul)]
+    [InlineData(3, 60, 4ul)]
     [InlineData(5, 60, 4ul)]
     [InlineData(6, 60, 7ul)]
     [InlineData(7, 60, 6ul)]
@@ -89,7 +90,13 @@ public sealed class PlayTests
     [InlineData(30, 2ul)]
     public void A_hero_with_only_his_blade_lives_through_the_camp_gate(int fps, ulong seed)
     {
-        using var run = new PlayRun(Route.Load(3), seed, fps);
+        // The route's outfit without its pistol: the blade alone.
+        var route = Route.Load(3);
+        route.Profile.Pistol = null;
+        route.Profile.Rounds.Clear();
+        route.Profile.Hand = null;
+        route.GunForMonsters = false;
+        using var run = new PlayRun(route, seed, fps);
         Assert.Null(run.Open());
         Assert.Equal(Game.Equipment.HandSlot.Melee, (Game.Equipment.HandSlot)run.Game.Store.GetInt(Game.Equipment.OutfitKeys.ElimdekiSilah));
         // The gate is over once its far barrier opens and the director arms the first group beyond it.

@@ -35,6 +35,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float Headway = 0.5f, RockingAfter = 1.5f;
     /// <summary>Nearer than this to an enemy in the middle of a blow, he steps back.</summary>
     private const float Dodge = 3.2f;
+    /// <summary>A heavy's club reaches farther: from this near he steps back from its blow.</summary>
+    private const float DodgeHeavy = 4.2f;
     /// <summary>Seconds he keeps stepping back, and the seconds of standing his ground that earn them again.</summary>
     private const float DodgeFor = 0.6f, Stand = 1.2f;
     /// <summary>The enemies' attack moves, by the name of their animation.</summary>
@@ -95,6 +97,13 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         // At the end of the route the helicopter waits for the last group: one of it who wandered back is fetched.
         if (foe is null && Finished && !Passive && route.Waypoints.LastOrDefault(w => w.Clear is not null)?.Clear is { } last)
             foe = Straggler(director, last, x);
+        // With the gun kept for them, a monster in sight is shot first, before it comes close enough to burst,
+        // unless an orc is already at his throat.
+        if (foe is not null && route.GunForMonsters && SpareRounds(hero) > 0 && MonsterInSight(hero, x, y) is { } monster
+            && (foe is TekGozCanavar || MathF.Abs(foe.Transform.Position.X - x) > Swing + 1 || MathF.Abs(monster.Transform.Position.X - x) < MathF.Abs(foe.Transform.Position.X - x)))
+            foe = monster;
+        // Among several, the one whose blow is already on its way is the one to step back from.
+        if (foe is not null && route.Dodge && route.Wary && Striking(director, x, y) is { } striking) foe = striking;
         ChooseHand(hero, foe, dt);
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
@@ -252,13 +261,18 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         if (foe is null || _switchWait > 0 || !hero.Store.HasKey(EquipmentKeys.BirinciSilah) && !hero.Store.HasKey(EquipmentKeys.IkinciSilah)) return;
         var gunInHand = hero.Firearm is { IsHeld: true };
         var distance = MathF.Abs(foe.Transform.Position.X - hero.Transform.Position.X);
-        var wantGun = foe is not AgirOrc && (gunInHand ? Rounds(hero) > 0 : SpareRounds(hero) > 0);
+        var wantGun = foe is not AgirOrc && (foe is TekGozCanavar || !route.GunForMonsters) && (gunInHand ? Rounds(hero) > 0 : SpareRounds(hero) > 0);
         // Pressed up against him, where a shot flies past, he takes the blade, and the gun again once he has room.
         if (route.BladeUpClose && wantGun && distance < (gunInHand ? PointBlank : Swing + 1)) wantGun = false;
         if (gunInHand == wantGun) return;
         input.Next.Held.Add(Key.Q);
         _switchWait = SwitchWait;
     }
+
+    private static TekGozCanavar? MonsterInSight(Character hero, float x, float y) => hero.Scene.FindObjectsOfType<TekGozCanavar>()
+        .Where(m => m.Object.IsAlive && m.Object.ActiveInHierarchy && m.stats.curHealth > 0
+            && MathF.Abs(m.Transform.Position.X - x) < EngageShooter && MathF.Abs(m.Transform.Position.Y - y) < Level)
+        .MinBy(m => MathF.Abs(m.Transform.Position.X - x));
 
     /// <summary>The rounds for his guns, in their magazines and in stock, whichever is in hand.</summary>
     private static int SpareRounds(Character hero) => hero.Firearm is not { } gun ? 0
@@ -458,6 +472,18 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         && state.NormalizedTime % 1 is >= RaisedAt and < LandedAt;
 
     private static bool Swinging(EnemyBase foe) => foe.Anim is { } anim && Blows.Contains(anim.GetCurrentState().Name);
+
+    /// <summary>How near a foe in the middle of a blow must be before he steps back from it.</summary>
+    private float Reaching(EnemyBase foe) => route.Wary && foe is AgirOrc ? DodgeHeavy : Dodge;
+
+    /// <summary>The nearest armed enemy level with him whose blow is on its way and would reach him, or null.</summary>
+    private EnemyBase? Striking(LevelDirector director, float x, float y) => director.Dusman
+        .Where(g => g.ActiveInHierarchy).SelectMany(g => g.Children)
+        .Concat(director is ArenaDirector arena ? arena.OlusturulanDusmanlar.Select(t => t.Object) : [])
+        .Where(c => c.IsAlive && c.ActiveInHierarchy).Select(c => c.Get<EnemyBase>())
+        .Where(e => e is { stats.curHealth: > 0 } && Swinging(e) && MathF.Abs(e.Transform.Position.Y - y) < Level
+            && MathF.Abs(e.Transform.Position.X - x) < Reaching(e!))
+        .MinBy(e => MathF.Abs(e!.Transform.Position.X - x));
 
     /// <summary>The nearest enemy of the group still standing, wherever he is.</summary>
     private static EnemyBase? Straggler(LevelDirector director, int group, float x) => director.Dusman

@@ -91,6 +91,10 @@ internal sealed class Route
     /// <summary>A heavy orc who turns his back and runs off is let come back rather than run after, as where a chase
     /// along a long floor would only take him through the next group's ground.</summary>
     public bool LetHeaviesComeBack { get; set; }
+    /// <summary>Dodging, he watches every enemy near him, not only the one he fights, and gives a heavy's club a wider berth.</summary>
+    public bool Wary { get; set; }
+    /// <summary>He keeps the gun for the monsters, who shoot from afar and burst at close quarters, and meets the orcs with the blade.</summary>
+    public bool GunForMonsters { get; set; }
 
     public static string FileOf(int level) => Path.Combine(AppContext.BaseDirectory, "routes", $"level-{level}.yaml");
 
