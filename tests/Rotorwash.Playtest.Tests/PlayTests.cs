@@ -28,6 +28,7 @@ public sealed class PlayTests
     [Theory]
     [InlineData(2, 60, 5ul)]
     [InlineData(2, 144, 3ul)]
+    [InlineData(4, 60, 4ul)]
     [InlineData(5, 60, 4ul)]
     [InlineData(6, 60, 7ul)]
     public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed)

@@ -170,7 +170,14 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         Doing = $"shooting at {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
         var distance = MathF.Abs(dx);
         var direction = Keep(hero, foe, dx, out mayUnstick);
-        var level = MathF.Abs(foe.Transform.Position.Y - hero.Transform.Position.Y) < Level;
+        var rise = foe.Transform.Position.Y - hero.Transform.Position.Y;
+        var level = MathF.Abs(rise) < Level;
+        // One on a step above him, whose edge would take the shots, is met up there: he walks on and jumps it.
+        if (rise > 1 && distance < FireRange && hero.isGrounded)
+        {
+            direction = MathF.Sign(dx);
+            mayUnstick = true;
+        }
         // The trigger is pulled and let go in turn, so that a gun that fires a round a press keeps firing.
         if (distance < FireRange && level && _frame % 2 == 0) held.Add(Key.J);
         if (hero.Firearm is { } gun && AmmoInHand.Of(hero.Store) is { } kind && gun.RoundsLeft(kind) < 1 && _frame % 2 == 0) held.Add(Key.R);
