@@ -172,8 +172,9 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         var direction = Keep(hero, foe, dx, out mayUnstick);
         var rise = foe.Transform.Position.Y - hero.Transform.Position.Y;
         var level = MathF.Abs(rise) < Level;
-        // One on a step above him, whose edge would take the shots, is met up there: he walks on and jumps it.
-        if (rise > 1 && distance < FireRange && hero.isGrounded)
+        // A monster on a step above him, whose edge would take the shots, is met up there: he walks on and jumps it.
+        // An orc up there comes down to him.
+        if (foe is TekGozCanavar && rise > 1 && distance < FireRange && hero.isGrounded)
         {
             direction = MathF.Sign(dx);
             mayUnstick = true;
@@ -189,7 +190,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     {
         var distance = MathF.Abs(dx);
         var keepOff = foe is AgirOrc ? KeepOffHeavy : KeepOff;
-        var direction = distance > FireRange - 1 ? MathF.Sign(dx) : distance < keepOff && hero.isGrounded ? -MathF.Sign(dx) : 0;
+        // In the air too: a jump up a step must not carry him on into the foe's blade.
+        var direction = distance > FireRange - 1 ? MathF.Sign(dx) : distance < keepOff ? -MathF.Sign(dx) : 0;
         // The aim turns him to the foe; standing, a tap toward it turns him where the aim has not.
         if (direction == 0 && hero.lookright != dx > 0) direction = MathF.Sign(dx);
         mayUnstick = distance >= FireRange;
