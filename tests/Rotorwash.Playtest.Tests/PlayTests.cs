@@ -29,6 +29,7 @@ public sealed class PlayTests
     [InlineData(2, 60, 5ul)]
     [InlineData(2, 144, 3ul)]
     [InlineData(3, 60, 4ul)]
+    [InlineData(4, 60, 4ul)]
     [InlineData(5, 60, 4ul)]
     [InlineData(6, 60, 7ul)]
     [InlineData(7, 60, 6ul)]

@@ -44,7 +44,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     /// <summary>A heavy's blows by their animation. Each loop lands its blow a little past its middle: from the raised club to
     /// the end of the blow he keeps out of reach, beyond the second distance, and in the rest of the loop he is in and swinging.</summary>
     private static readonly HashSet<string> HeavyBlows = ["Stab", "Smash", "Punch", "StrongPunch"];
-    private const float RaisedAt = 0.3f, LandedAt = 0.76f, DodgeHeavy = 4.2f;
+    private const float RaisedAt = 0.3f, LandedAt = 0.76f;
     /// <summary>How far ahead of a captive he walks when leading her.</summary>
     private const float Lead = 4;
     /// <summary>The hero's height above his feet, with a hand's breadth to spare.</summary>
@@ -205,7 +205,15 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         var distance = MathF.Abs(dx);
         var direction = Keep(hero, foe, dx, out mayUnstick);
         JumpUpAtEdge(hero, foe, direction);
-        var level = MathF.Abs(foe.Transform.Position.Y - hero.Transform.Position.Y) < Level;
+        var rise = foe.Transform.Position.Y - hero.Transform.Position.Y;
+        var level = MathF.Abs(rise) < Level;
+        // A monster on a step above him, whose edge would take the shots, is met up there: he walks on and jumps it.
+        // An orc up there comes down to him.
+        if (foe is TekGozCanavar && rise > 1 && distance < FireRange && hero.isGrounded)
+        {
+            direction = MathF.Sign(dx);
+            mayUnstick = true;
+        }
         // The trigger is pulled and let go in turn, so that a gun that fires a round a press keeps firing.
         if (distance < FireRange && level && _frame % 2 == 0) held.Add(Key.J);
         if (hero.Firearm is { } gun && AmmoInHand.Of(hero.Store) is { } kind && gun.RoundsLeft(kind) < 1 && _frame % 2 == 0) held.Add(Key.R);
@@ -229,7 +237,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     {
         var distance = MathF.Abs(dx);
         var keepOff = foe is AgirOrc ? KeepOffHeavy : KeepOff;
-        var direction = distance > FireRange - 1 ? MathF.Sign(dx) : distance < keepOff && hero.isGrounded ? Away(hero, dx) : 0;
+        var direction = distance > FireRange - 1 ? MathF.Sign(dx) : distance < keepOff ? Away(hero, dx) : 0;
         // The aim turns him to the foe; standing, a tap toward it turns him where the aim has not.
         if (direction == 0 && hero.lookright != dx > 0) direction = MathF.Sign(dx);
         mayUnstick = distance >= FireRange;
