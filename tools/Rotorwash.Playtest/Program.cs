@@ -8,6 +8,10 @@ var bench = new Command("bench", "Measures frames of busy scenes and prints one 
 bench.SetAction(result => Bench.Run(Console.Out, result.GetValue(window)));
 root.Subcommands.Add(bench);
 
+var economy = new Command("economy", "Walks the economy through the levels on paper: what each win pays, the rank it brings and what each route's outfit costs; exits 1 when one can't be bought in time.");
+economy.SetAction(_ => Economy.Command(Console.Out));
+root.Subcommands.Add(economy);
+
 var what = new Argument<string>("what") { Description = "A story level, 1 to 8, which needs a route file; or training; or survival; or campaign, the whole game from an empty save." };
 var seed = new Option<ulong>("--seed") { Description = "Seed the random numbers.", DefaultValueFactory = _ => 1 };
 var fps = new Option<int>("--fps") { Description = "Frames a game second.", DefaultValueFactory = _ => 60 };
