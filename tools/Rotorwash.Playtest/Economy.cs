@@ -24,7 +24,7 @@ internal sealed record EconomyRow(int Level, int Rank, int Purse, int? Cost, int
 /// brings, and whether the outfit each route plays with can be bought by then.</summary>
 /// <remarks>
 /// The player it assumes does the guide (its coins, its first armour and melee weapon with one upgrade each) and the training,
-/// then wins every level once with two stars: the first two star missions, every enemy of the level's groups killed and
+/// then wins every level once with one star, that of the mission paying the most coins, every enemy of the level's groups killed and
 /// all loot picked up on the way, counted at its mean. Arena spawns, the third star, the doubled reward, daily rewards, gifts
 /// and currency packs are left out, so a real run has at least this much. He arrives with no rounds and buys what the
 /// route has him carry. A piece of the first outfit that the shop still locks away from him he wears without owning.
@@ -32,8 +32,8 @@ internal sealed record EconomyRow(int Level, int Rank, int Purse, int? Cost, int
 internal sealed class Economy(ShopCatalogue shop, EnemyCatalogue enemies, LootTuning loot, IReadOnlyList<LevelMissions> missions,
     IReadOnlyDictionary<int, LevelFile> levels, IReadOnlyDictionary<int, Route> routes, FirstRunOutfit firstOutfit)
 {
-    /// <summary>Star missions a typical win completes, counted from the first.</summary>
-    public int Stars { get; init; } = 2;
+    /// <summary>Star missions a win is assumed to complete, the best paid first.</summary>
+    public int Stars { get; init; } = 1;
 
     private readonly Dictionary<string, int> _owned = [];
     private int _coins, _diamonds, _rank;
@@ -189,7 +189,10 @@ internal sealed class Economy(ShopCatalogue shop, EnemyCatalogue enemies, LootTu
             else if (loot.Blocks.Keys.FirstOrDefault(b => string.Equals(b + "Block", thing.Kind, StringComparison.OrdinalIgnoreCase)) is { } block)
                 coins += CoinsOfBlock(loot.Blocks[block]) * coin;
         }
-        foreach (var mission in missions.First(m => m.Level == number).Missions.Where(m => m.Star is > 0 && m.Star <= Stars))
+        // The star missions that pay the most coins are the ones a level is built to be won with.
+        var done = missions.First(m => m.Level == number).Missions.Where(m => m.Star > 0)
+            .OrderByDescending(m => m.gorevodulturu ? m.oduldegeri : 0).ThenByDescending(m => m.odulexpdegeri).Take(Stars);
+        foreach (var mission in done)
         {
             if (mission.gorevodulturu) coins += mission.oduldegeri;
             else diamonds += mission.oduldegeri;

@@ -38,9 +38,10 @@ internal sealed class CampaignRun : Autoplay
     private Scene? Active => Game.Runtime.Scenes.Active;
     private int SceneNow => Active?.Index ?? -1;
 
-    public static int Command(ulong seed, int fps, TextWriter output)
+    /// <summary>Plays the campaign; with a save path the save is kept there, and with a last level the run stops after it.</summary>
+    public static int Command(ulong seed, int fps, TextWriter output, string? savePath = null, int lastLevel = 8)
     {
-        using var run = new CampaignRun(seed, fps);
+        using var run = new CampaignRun(seed, fps, savePath) { LastLevel = Math.Clamp(lastLevel, 1, 8) };
         var (won, line) = run.Play(output);
         output.WriteLine(line);
         return won ? 0 : 1;
@@ -74,6 +75,12 @@ internal sealed class CampaignRun : Autoplay
                 if (level > 1 && Game.Store.GetInt(FlowKeys.Stars(level - 1)) == 0)
                     return Stuck($"level {level - 1} was won without a star, so the map keeps level {level} locked");
                 if (Play(route, output, bought.Items) is { } lost) return Stuck(lost);
+                // A win without a star leaves the next level locked; the one replay a level gets goes to a star.
+                if (level < LastLevel && Game.Store.GetInt(FlowKeys.Stars(level)) == 0 && Levels[^1].Deaths == 0)
+                {
+                    output.WriteLine($"level {level} won without a star; once more for one");
+                    if (Play(route, output, bought.Items, replayed: true) is { } lostAgain) return Stuck(lostAgain);
+                }
             }
             var seconds = Now - start;
             return (true, string.Create(CultureInfo.InvariantCulture,
@@ -266,10 +273,12 @@ internal sealed class CampaignRun : Autoplay
     }
 
     /// <summary>From the menu to the level by the map, then the route; once more from the failed screen if he falls.</summary>
-    private string? Play(Route route, TextWriter output, string bought)
+    private string? Play(Route route, TextWriter output, string bought, bool replayed = false)
     {
         var start = Now;
         var deaths = 0;
+        // A level replayed for its star has had its one second go.
+        var goes = replayed ? 2 : 1;
         if (!Click("Play") || !Click("Story")) return "the menu's story button never came";
         if (!Click($"Level {route.Level}")) return $"the map's level {route.Level} button never came";
         while (true)
@@ -284,7 +293,7 @@ internal sealed class CampaignRun : Autoplay
                 break;
             }
             deaths++;
-            if (deaths > 1 || KarakterHealth.karakterHealth is not { Health: <= 0 }) return result.Line;
+            if (goes++ > 1 || KarakterHealth.karakterHealth is not { Health: <= 0 }) return result.Line;
             output.WriteLine($"level {route.Level} lost once: {result.Line}");
             if (!Wait(() => Button("Again") is not null, 40) || !Click("Again", settle: 0.3f)) return $"level {route.Level}: no way to play it again after a fall";
         }
