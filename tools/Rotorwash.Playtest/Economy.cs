@@ -1,4 +1,5 @@
 using System.Globalization;
+using Rotorwash.Engine.Storage;
 using Rotorwash.Game;
 using Rotorwash.Game.Enemies;
 using Rotorwash.Game.Equipment;
@@ -52,9 +53,16 @@ internal sealed class Economy(ShopCatalogue shop, EnemyCatalogue enemies, LootTu
             MissionCatalogue.Load(content.File("catalogue", "missions.yaml")), levels, routes, FirstRunOutfit.Load(content.File("catalogue", "first-run.yaml")));
     }
 
-    public static int Command(TextWriter output)
+    public static int Command(TextWriter output, string? savePath = null, int after = 0)
     {
         var economy = FromContent();
+        if (savePath is not null)
+        {
+            using var store = SaveStore.Open(savePath);
+            economy.WriteAfter(Math.Clamp(after, 1, 8), store);
+            output.WriteLine($"{savePath}: the player after level {Math.Clamp(after, 1, 8)}, rank {store.GetInt(RankKeys.Rank)}, {store.GetInt(WalletKeys.Coins)} coins");
+            return 0;
+        }
         economy.Walk();
         output.WriteLine("level  rank  purse  outfit   coins  diamonds     xp  rank after  wants");
         foreach (var r in economy.Rows)
@@ -89,6 +97,28 @@ internal sealed class Economy(ShopCatalogue shop, EnemyCatalogue enemies, LootTu
             var (coins, diamonds, exp) = Win(number, level);
             Rows.Add(new EconomyRow(number, rank, purse, cost, coins, diamonds, exp, _rank, wants));
         }
+    }
+
+    /// <summary>Writes the player of the walk as he leaves the given level into a save: every route's outfit up to it bought
+    /// and worn, and his rank, experience, coins and diamonds; to open the shop at that point.</summary>
+    public void WriteAfter(int level, SaveStore store)
+    {
+        _owned.Clear();
+        (_coins, _diamonds, _rank, _exp, _next) = (0, 0, 0, RankSistemi.StartingExp, 200);
+        Rows.Clear();
+        Faults.Clear();
+        Walk();
+        foreach (var (number, route) in routes.Where(r => r.Key <= level).OrderBy(r => r.Key))
+            route.Profile.WriteTo(store, shop, $"level-{number}.yaml");
+        var coins = level < 8 ? Rows[level].Purse : Rows[^1].Purse + Rows[^1].Coins;
+        store.SetInt(WalletKeys.Coins, coins);
+        store.SetInt(WalletKeys.Diamond, Rows.Take(level).Sum(r => r.Diamonds));
+        (_rank, _exp, _next) = (0, RankSistemi.StartingExp, 200);
+        Gain(Tutorialscene.Reward + Rows.Take(level).Sum(r => r.Experience));
+        store.SetInt(RankKeys.Rank, _rank);
+        store.SetFloat(RankKeys.Exp, _exp);
+        store.SetFloat(RankKeys.NextLevel, _next);
+        store.Flush();
     }
 
     /// <summary>Ranks from 0 up to the given one at which the shop offers nothing new.</summary>

@@ -8,8 +8,10 @@ var bench = new Command("bench", "Measures frames of busy scenes and prints one 
 bench.SetAction(result => Bench.Run(Console.Out, result.GetValue(window)));
 root.Subcommands.Add(bench);
 
-var economy = new Command("economy", "Walks the economy through the levels on paper: what each win pays, the rank it brings and what each route's outfit costs; exits 1 when one can't be bought in time.");
-economy.SetAction(_ => Economy.Command(Console.Out));
+var economySave = new Option<string?>("--save") { Description = "Instead, write the player of the walk as he leaves a level into this save." };
+var after = new Option<int>("--after") { Description = "With --save: the story level he has just won.", DefaultValueFactory = _ => 1 };
+var economy = new Command("economy", "Walks the economy through the levels on paper: what each win pays, the rank it brings and what each route's outfit costs; exits 1 when one can't be bought in time.") { economySave, after };
+economy.SetAction(result => Economy.Command(Console.Out, result.GetValue(economySave), result.GetValue(after)));
 root.Subcommands.Add(economy);
 
 var what = new Argument<string>("what") { Description = "A story level, 1 to 8, which needs a route file; or training; or survival; or campaign, the whole game from an empty save." };
