@@ -40,4 +40,28 @@ public sealed class EconomyTests
         if (fault is null) Assert.Empty(economy.Faults);
         else Assert.Contains(economy.Faults, f => f.StartsWith("level 2: ", StringComparison.Ordinal) && f.Contains(fault, StringComparison.Ordinal));
     }
+
+    /// <summary>The save written for a point of the campaign holds the walk's purse and rank there and the routes' outfits
+    /// bought and worn, so the shop opens as that player would find it.</summary>
+    [Fact]
+    public void A_save_written_after_a_level_holds_the_walks_purse_rank_and_outfit()
+    {
+        var folder = Directory.CreateTempSubdirectory("economy-");
+        try
+        {
+            var economy = Economy.FromContent();
+            using (var store = Engine.Storage.SaveStore.Open(Path.Combine(folder.FullName, "save.txt")))
+                economy.WriteAfter(2, store);
+            using var saved = Engine.Storage.SaveStore.Open(Path.Combine(folder.FullName, "save.txt"));
+            Assert.Equal(economy.Rows[2].Purse, saved.GetInt(Game.Hero.Profile.WalletKeys.Coins));
+            Assert.Equal(economy.Rows[1].RankAfter, saved.GetInt(Game.Hero.Profile.RankKeys.Rank));
+            var melee = Route.Load(2).Profile.Melee!;
+            Assert.True(saved.HasKey(melee), $"{melee} is not bought");
+            Assert.Equal(melee, Game.Shop.EquipmentKeys.ReadEquipped(saved, Game.Shop.EquipmentSlot.Melee).Name);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }

@@ -39,6 +39,8 @@ internal sealed class Economy(ShopCatalogue shop, EnemyCatalogue enemies, LootTu
     private readonly Dictionary<string, int> _owned = [];
     private int _coins, _diamonds, _rank;
     private float _exp = RankSistemi.StartingExp, _next = 200;
+    /// <summary>His purse and rank as each level is won, before the next shop.</summary>
+    private readonly List<(int Coins, int Diamonds, int Rank, float Exp, float Next)> _after = [];
 
     public List<EconomyRow> Rows { get; } = [];
     public List<string> Faults { get; } = [];
@@ -77,6 +79,11 @@ internal sealed class Economy(ShopCatalogue shop, EnemyCatalogue enemies, LootTu
     /// <summary>Plays the guide, the training and the eight levels through on paper.</summary>
     public void Walk()
     {
+        (_coins, _diamonds, _rank, _exp, _next) = (0, 0, 0, RankSistemi.StartingExp, 200);
+        _owned.Clear();
+        Rows.Clear();
+        Faults.Clear();
+        _after.Clear();
         _coins = AnaMenuGirisTutorial.Coins;
         foreach (var slot in new[] { EquipmentSlot.Armor, EquipmentSlot.Melee })
             if (shop.Page(slot).FirstOrDefault(r => r.isim != EquipmentRecord.EmptyName) is { } first)
@@ -96,6 +103,7 @@ internal sealed class Economy(ShopCatalogue shop, EnemyCatalogue enemies, LootTu
             }
             var (coins, diamonds, exp) = Win(number, level);
             Rows.Add(new EconomyRow(number, rank, purse, cost, coins, diamonds, exp, _rank, wants));
+            _after.Add((_coins, _diamonds, _rank, _exp, _next));
         }
     }
 
@@ -103,21 +111,15 @@ internal sealed class Economy(ShopCatalogue shop, EnemyCatalogue enemies, LootTu
     /// and worn, and his rank, experience, coins and diamonds; to open the shop at that point.</summary>
     public void WriteAfter(int level, SaveStore store)
     {
-        _owned.Clear();
-        (_coins, _diamonds, _rank, _exp, _next) = (0, 0, 0, RankSistemi.StartingExp, 200);
-        Rows.Clear();
-        Faults.Clear();
         Walk();
         foreach (var (number, route) in routes.Where(r => r.Key <= level).OrderBy(r => r.Key))
             route.Profile.WriteTo(store, shop, $"level-{number}.yaml");
-        var coins = level < 8 ? Rows[level].Purse : Rows[^1].Purse + Rows[^1].Coins;
-        store.SetInt(WalletKeys.Coins, coins);
-        store.SetInt(WalletKeys.Diamond, Rows.Take(level).Sum(r => r.Diamonds));
-        (_rank, _exp, _next) = (0, RankSistemi.StartingExp, 200);
-        Gain(Tutorialscene.Reward + Rows.Take(level).Sum(r => r.Experience));
-        store.SetInt(RankKeys.Rank, _rank);
-        store.SetFloat(RankKeys.Exp, _exp);
-        store.SetFloat(RankKeys.NextLevel, _next);
+        var after = _after[Math.Clamp(level, 1, _after.Count) - 1];
+        store.SetInt(WalletKeys.Coins, after.Coins);
+        store.SetInt(WalletKeys.Diamond, after.Diamonds);
+        store.SetInt(RankKeys.Rank, after.Rank);
+        store.SetFloat(RankKeys.Exp, after.Exp);
+        store.SetFloat(RankKeys.NextLevel, after.Next);
         store.Flush();
     }
 
