@@ -8,16 +8,24 @@ var bench = new Command("bench", "Measures frames of busy scenes and prints one 
 bench.SetAction(result => Bench.Run(Console.Out, result.GetValue(window)));
 root.Subcommands.Add(bench);
 
+var economySave = new Option<string?>("--save") { Description = "Instead, write the player of the walk as he leaves a level into this save." };
+var after = new Option<int>("--after") { Description = "With --save: the story level he has just won.", DefaultValueFactory = _ => 1 };
+var economy = new Command("economy", "Walks the economy through the levels on paper: what each win pays, the rank it brings and what each route's outfit costs; exits 1 when one can't be bought in time.") { economySave, after };
+economy.SetAction(result => Economy.Command(Console.Out, result.GetValue(economySave), result.GetValue(after)));
+root.Subcommands.Add(economy);
+
 var what = new Argument<string>("what") { Description = "A story level, 1 to 8, which needs a route file; or training; or survival; or campaign, the whole game from an empty save." };
 var seed = new Option<ulong>("--seed") { Description = "Seed the random numbers.", DefaultValueFactory = _ => 1 };
 var fps = new Option<int>("--fps") { Description = "Frames a game second.", DefaultValueFactory = _ => 60 };
 var waves = new Option<int>("--waves") { Description = "Survival: the waves to fight out.", DefaultValueFactory = _ => 10 };
-var play = new Command("play", "Plays a story level, the training or survival through the player's inputs and exits 0 once it is won.") { what, seed, fps, waves };
+var keep = new Option<string?>("--save") { Description = "Campaign: play on this save file and keep it." };
+var through = new Option<int>("--through") { Description = "Campaign: the story level after which it stops.", DefaultValueFactory = _ => 8 };
+var play = new Command("play", "Plays a story level, the training or survival through the player's inputs and exits 0 once it is won.") { what, seed, fps, waves, keep, through };
 play.SetAction(result =>
 {
     var (name, frames) = (result.GetValue(what)!, Math.Clamp(result.GetValue(fps), 10, 1000));
     if (name == "training") return TrainingRun.Command(result.GetValue(seed), frames, Console.Out);
-    if (name == "campaign") return CampaignRun.Command(result.GetValue(seed), frames, Console.Out);
+    if (name == "campaign") return CampaignRun.Command(result.GetValue(seed), frames, Console.Out, result.GetValue(keep), result.GetValue(through));
     if (name == "survival") return SurvivalRun.Command(Math.Max(1, result.GetValue(waves)), result.GetValue(seed), frames, Console.Out);
     if (int.TryParse(name, out var level)) return PlayRun.Command(level, result.GetValue(seed), frames, Console.Out);
     Console.Out.WriteLine($"play {name}: give a level number, training, survival or campaign");

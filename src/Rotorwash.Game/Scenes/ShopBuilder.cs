@@ -124,7 +124,8 @@ public static partial class ShopBuilder
         var pill = Widgets.Place(parent, name, anchor, at, new Vector2(290, 70));
         pill.AddComponent(new UiImage { Sprite = kit.Ui.Sprite("pill"), Mode = FillMode.Sliced, Color = Widgets.Night.WithAlpha(0.9f), RaycastTarget = false });
         kit.Ui.Icon(pill, icon, new Vector2(0, 0.5f), new Vector2(40, 0), 58);
-        return Kit.Text(pill, "Amount", "0", new Vector2(1, 0.5f), new Vector2(-28, 0), new Vector2(200, 60), 40, TextAlign.Right);
+        // Right-aligned against the pill's end, so that a five- or six-figure purse stays clear of the icon.
+        return Kit.Text(pill, "Amount", "0", new Vector2(1, 0.5f), new Vector2(-30, 0), new Vector2(200, 60), 40, TextAlign.Right);
     }
 
     private static void CategoryColumn(Kit kit, SceneObject frame)

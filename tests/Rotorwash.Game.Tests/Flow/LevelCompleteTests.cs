@@ -21,8 +21,9 @@ public sealed class LevelCompleteTests
         }, timeoutSeconds: 30);
 
         Assert.Equal(["0", " 00", " 101", " 202", " 250"], diamonds);
-        // The kill and time missions pay 250 and 400 coins just before the count-up: they are part of the takings.
-        Assert.Equal(" 650", stage.Complete.coinTxt!.Text);
+        // The kill and time missions pay their coins just before the count-up: they are part of the takings.
+        var paid = stage.Screens.Missions.gorevlistesi.Where(g => g.gorevid is 101 or 102).Sum(g => g.oduldegeri);
+        Assert.Equal(" " + paid.ToString("#,0", System.Globalization.CultureInfo.GetCultureInfo("en-US")), stage.Complete.coinTxt!.Text);
         Assert.Equal(" 30", stage.Complete.killTxt!.Text);
         // Level 1 has a timed mission, so the time line shows.
         Assert.True(stage.Complete.Timeobjesi!.ActiveSelf);

@@ -34,11 +34,11 @@ public sealed class MissionTests
         Assert.Equal(3, stage.Store.GetInt(FlowKeys.Stars(1)));
         Assert.Equal(1, stage.Store.GetInt(FlowKeys.Gecilenseviye));
         Assert.All(new[] { 101, 102, 103 }, id => Assert.Equal(1, stage.Store.GetInt(FlowKeys.MissionDone(id))));
-        Assert.Equal((650, 5), (stage.Wallet.Coins, stage.Wallet.Diamond));
+        Assert.Equal(Paid(stage, 101, 102, 103), (stage.Wallet.Coins, stage.Wallet.Diamond));
 
         stage.Complete.LeveliBitir();
         stage.Host.Seconds(3);
-        Assert.Equal((650, 5), (stage.Wallet.Coins, stage.Wallet.Diamond));
+        Assert.Equal(Paid(stage, 101, 102, 103), (stage.Wallet.Coins, stage.Wallet.Diamond));
         Assert.Equal(3, stage.Screens.Missions.gorevfinishpanel!.Children.Count());
     }
 
@@ -58,7 +58,7 @@ public sealed class MissionTests
         Assert.Equal(3, stage.Store.GetInt(FlowKeys.Stars(1)));
         Assert.Equal(4, stage.Store.GetInt(FlowKeys.Gecilenseviye));
         // The timed mission is met (no time has run) and pays; the one done earlier pays nothing again.
-        Assert.Equal((400, 0), (stage.Wallet.Coins, stage.Wallet.Diamond));
+        Assert.Equal(Paid(stage, 102), (stage.Wallet.Coins, stage.Wallet.Diamond));
 
         var none = new FlowStage();
         none.Health.Health = 1;
@@ -93,5 +93,13 @@ public sealed class MissionTests
         Assert.Contains("missions.yaml", fault.Message);
         Assert.Contains("headshots", fault.Message);
         Assert.Throws<MissionFileException>(() => MissionCatalogue.Parse("levels: [ {", "broken.yaml"));
+    }
+
+    /// <summary>The coins and diamonds that the level's missions of these ids pay, as the catalogue has them.</summary>
+    private static (int Coins, int Diamonds) Paid(FlowStage stage, params int[] ids)
+    {
+        var done = stage.Screens.Missions.gorevlistesi.Where(g => ids.Contains(g.gorevid)).ToList();
+        Assert.Equal(ids.Length, done.Count);
+        return (done.Where(g => g.gorevodulturu).Sum(g => g.oduldegeri), done.Where(g => !g.gorevodulturu).Sum(g => g.oduldegeri));
     }
 }

@@ -46,7 +46,7 @@ public sealed class ShopPurchaseTests
     {
         // item, coins, diamonds, rank, whether the not-enough panel opens
         { "TacticalVest", 100_000, 0, 9, false },
-        { "TacticalVest", 1_599, 0, 10, true },
+        { "TacticalVest", 1_299, 0, 10, true },
         { "GoldenPlate", 100_000, 149, 40, true },
     };
 

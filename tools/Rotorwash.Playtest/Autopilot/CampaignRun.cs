@@ -38,9 +38,10 @@ internal sealed class CampaignRun : Autoplay
     private Scene? Active => Game.Runtime.Scenes.Active;
     private int SceneNow => Active?.Index ?? -1;
 
-    public static int Command(ulong seed, int fps, TextWriter output)
+    /// <summary>Plays the campaign; with a save path the save is kept there, and with a last level the run stops after it.</summary>
+    public static int Command(ulong seed, int fps, TextWriter output, string? savePath = null, int lastLevel = 8)
     {
-        using var run = new CampaignRun(seed, fps);
+        using var run = new CampaignRun(seed, fps, savePath) { LastLevel = Math.Clamp(lastLevel, 1, 8) };
         var (won, line) = run.Play(output);
         output.WriteLine(line);
         return won ? 0 : 1;
@@ -64,10 +65,22 @@ internal sealed class CampaignRun : Autoplay
                 var route = Route.Load(level);
                 _doing = $"shopping before level {level}";
                 if (CloseRewards() is { } rewards) return Stuck(rewards);
+                var (rank, coins) = (Game.Store.GetInt(RankKeys.Rank), Game.Store.GetInt(WalletKeys.Coins));
                 var bought = Shop(route.Profile);
                 if (bought.Why is { } why) return Stuck(why);
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"shop before level {level}: rank {rank}, {coins} coins, {coins - Game.Store.GetInt(WalletKeys.Coins)} spent; {bought.Items}"));
                 _doing = $"level {level}";
+                // The map opens a level only once the one before has lit a star.
+                if (level > 1 && Game.Store.GetInt(FlowKeys.Stars(level - 1)) == 0)
+                    return Stuck($"level {level - 1} was won without a star, so the map keeps level {level} locked");
                 if (Play(route, output, bought.Items) is { } lost) return Stuck(lost);
+                // A win without a star leaves the next level locked; the one replay a level gets goes to a star.
+                if (level < LastLevel && Game.Store.GetInt(FlowKeys.Stars(level)) == 0 && Levels[^1].Deaths == 0)
+                {
+                    output.WriteLine($"level {level} won without a star; once more for one");
+                    if (Play(route, output, bought.Items, replayed: true) is { } lostAgain) return Stuck(lostAgain);
+                }
             }
             var seconds = Now - start;
             return (true, string.Create(CultureInfo.InvariantCulture,
@@ -119,35 +132,58 @@ internal sealed class CampaignRun : Autoplay
         return Wait(() => !panel.ActiveInHierarchy, 5) ? null : "the daily reward panel would not close";
     }
 
-    /// <summary>Buys, equips and upgrades the profile's pieces that he can pay for and has the rank for, then closes the shop.</summary>
+    /// <summary>The order he spends in when the coins don't reach: what keeps him alive and what he hits with first.</summary>
+    private static readonly EquipmentSlot[] Priority =
+        [EquipmentSlot.Armor, EquipmentSlot.Melee, EquipmentSlot.Helmet, EquipmentSlot.SecondWeapon, EquipmentSlot.FirstWeapon, EquipmentSlot.Glasses, EquipmentSlot.Mask];
+
+    private static string? Wanted(Profile profile, EquipmentSlot slot) => slot switch
+    {
+        EquipmentSlot.Armor => profile.Armour,
+        EquipmentSlot.Melee => profile.Melee,
+        EquipmentSlot.Helmet => profile.Helmet,
+        EquipmentSlot.SecondWeapon => profile.TwoHanded,
+        EquipmentSlot.FirstWeapon => profile.Pistol,
+        EquipmentSlot.Glasses => profile.Glasses,
+        _ => profile.Mask,
+    };
+
+    /// <summary>Buys and equips the profile's pieces that his coins and his rank reach, then their upgrades, then its rounds, and closes the shop.</summary>
+    /// <remarks>Every new piece comes before any upgrade, so that what he lacks is paid for before what he has is bettered.</remarks>
     private (string? Why, string Items) Shop(Profile wanted)
     {
-        var items = new List<string>();
         if (!Click("Shop")) return ("no shop button on the menu", "");
         // The shop slides in before it takes a tap.
         Wait(1);
-        foreach (var (slot, name) in new[] { (EquipmentSlot.Melee, wanted.Melee), (EquipmentSlot.Armor, wanted.Armour), (EquipmentSlot.Helmet, wanted.Helmet) })
-        {
-            if (name is null) continue;
-            if (Outfit(slot, name, wanted.Level) is { } done) items.Add(done);
-        }
+        var slots = Priority.Where(s => Wanted(wanted, s) is not null).ToList();
+        foreach (var slot in slots) Outfit(slot, Wanted(wanted, slot)!, 0);
+        foreach (var slot in slots.Where(_ => wanted.Level > 0)) Outfit(slot, Wanted(wanted, slot)!, wanted.Level);
+        foreach (var (kind, rounds) in wanted.Rounds) Rounds(kind, rounds);
         var shop = Active?.Objects.FirstOrDefault(o => o.Get<MarketMenu>() is not null);
         if (shop?.FindChild("Frame")?.FindChild("Close") is not { } close) return ("the shop has no close button", "");
         Press(Centre(close));
         if (!Wait(() => !shop.ActiveInHierarchy, 5)) return ("the shop would not close", "");
-        return (null, items.Count == 0 ? "nothing" : string.Join(", ", items));
+        return (null, Worn(wanted, slots));
     }
 
-    /// <summary>One piece: its category, its tab, its row scrolled into sight, buy (which equips), then the upgrades. Returns what was done, or null.</summary>
-    private string? Outfit(EquipmentSlot slot, string name, int level)
+    /// <summary>What he carries of the profile: each piece with its upgrade, the first outfit's where he wears it still, and what he went without.</summary>
+    private string Worn(Profile wanted, IEnumerable<EquipmentSlot> slots) => string.Join(", ", slots.Select(slot =>
     {
-        var shop = Active?.Objects.First(o => o.Get<MarketMenu>() is not null);
-        if (shop?.FindChild("Frame")?.FindChild("Categories")?.FindChild(PanelOf(slot).ToString()) is not { } category) return null;
-        Press(Centre(category));
-        Wait(0.5f);
-        if (EquipmentPage.Of(slot) is not { } page) return null;
+        var name = Wanted(wanted, slot)!;
+        if (EquipmentPage.Of(slot)?.Records.FirstOrDefault(r => r.isim == name) is not { } record) return $"no {name} (not in the shop)";
+        var level = Game.Store.GetInt(EquipmentKeys.UpgradeLevel(record.upid));
+        if (Game.Store.GetInt(EquipmentKinds.Of(slot).EquippedIdKey) == record.id && EquipmentKeys.IsOwned(Game.Store, record))
+            return level > 0 ? $"{name} +{level}" : name;
+        if (EquipmentKeys.ReadEquipped(Game.Store, slot).Name == name) return $"{name} (first outfit)";
+        return Game.Store.GetInt(RankKeys.Rank) < record.gereklirank ? $"no {name} (rank {record.gereklirank})" : $"no {name} ({record.fiyat} coins)";
+    }).Concat(wanted.Rounds.Select(r => $"{Game.Store.GetInt(AmmoKinds.Of(r.Key).StockKey)}/{r.Value} {r.Key} rounds")));
+
+    /// <summary>One piece: its category, its tab, its row scrolled into sight, buy (which equips), then the upgrades up to the level.</summary>
+    private void Outfit(EquipmentSlot slot, string name, int level)
+    {
+        if (!Category(PanelOf(slot))) return;
+        if (EquipmentPage.Of(slot) is not { } page) return;
         var index = page.Records.FindIndex(r => r.isim == name);
-        if (index < 0) return null;
+        if (index < 0) return;
         var record = page.Records[index];
         var tab = Enumerable.Range(0, page.Tabs.Count).FirstOrDefault(t => page.Tabs[t].Shows(record));
         if (page.Object.FindChild("Tabs")?.Children.ElementAtOrDefault(tab) is { } tabButton && Tappable(tabButton) is { } tapTab)
@@ -155,20 +191,19 @@ internal sealed class CampaignRun : Autoplay
             Press(Centre(tapTab));
             Wait(0.3f);
         }
-        if (page.RowOf(index) is not { } row || !ScrollTo(page, row.Object)) return null;
+        if (page.RowOf(index) is not { } row || !ScrollTo(page.Object, row.Object)) return;
         var equipped = EquipmentKinds.Of(slot).EquippedIdKey;
-        var done = "";
         if (Game.Store.GetInt(equipped) != record.id)
         {
-            var coins = Game.Store.GetInt(WalletKeys.Coins);
+            // Under the rank or short of coins the shop refuses; he leaves the piece for a later visit.
+            if (Game.Store.GetInt(RankKeys.Rank) < record.gereklirank && !EquipmentKeys.IsOwned(Game.Store, record)) return;
             if (row.satinalbuton is { } buy) Press(Centre(buy));
             Wait(0.3f);
-            if (Refused()) return null;
+            if (Refused()) return;
             // An item owned already equips on the first tap; a new one may want a second.
             if (Game.Store.GetInt(equipped) != record.id && row.satinalbuton is { } again) Press(Centre(again));
             Wait(0.3f);
-            if (Game.Store.GetInt(equipped) != record.id) return null;
-            done = coins > Game.Store.GetInt(WalletKeys.Coins) ? $"{name}" : $"{name} (worn)";
+            if (Game.Store.GetInt(equipped) != record.id) return;
         }
         var key = EquipmentKeys.UpgradeLevel(record.upid);
         for (var step = 0; step < 3 && Game.Store.GetInt(key) < level; step++)
@@ -179,8 +214,31 @@ internal sealed class CampaignRun : Autoplay
             Wait(0.3f);
             if (Refused() || Game.Store.GetInt(key) == before) break;
         }
-        if (Game.Store.GetInt(key) > 0) done += (done.Length > 0 ? " " : $"{name} ") + $"+{Game.Store.GetInt(key)}";
-        return done.Length > 0 ? done : null;
+    }
+
+    /// <summary>Buys packs of one kind of rounds until he holds what the profile has, the stock is full or the coins run out.</summary>
+    private void Rounds(AmmoKind kind, int wanted)
+    {
+        if (!Category(ShopPanel.Muhimmat) || MermiShop.mermiShop is not { } page || page.SatinAlButonList1.ElementAtOrDefault((int)kind) is not { } buy) return;
+        if (!ScrollTo(page.Object, buy.Object.GetInParent<Ogetutucumermi>()?.Object ?? buy.Object)) return;
+        var stock = AmmoKinds.Of(kind);
+        for (var pack = 0; pack < 20 && Game.Store.GetInt(stock.StockKey) < Math.Min(wanted, Game.Store.GetInt(stock.CapKey)); pack++)
+        {
+            var coins = Game.Store.GetInt(WalletKeys.Coins);
+            Press(Centre(buy.Object));
+            Wait(0.6f);
+            if (Refused() || Game.Store.GetInt(WalletKeys.Coins) >= coins) break;
+        }
+    }
+
+    /// <summary>Opens a category of the shop; false when the shop has none such.</summary>
+    private bool Category(ShopPanel panel)
+    {
+        var shop = Active?.Objects.FirstOrDefault(o => o.Get<MarketMenu>() is not null);
+        if (shop?.FindChild("Frame")?.FindChild("Categories")?.FindChild(panel.ToString()) is not { } category) return false;
+        Press(Centre(category));
+        Wait(0.5f);
+        return true;
     }
 
     /// <summary>The not-enough-currency panel: true when it showed, after tapping it away.</summary>
@@ -193,9 +251,9 @@ internal sealed class CampaignRun : Autoplay
     }
 
     /// <summary>Turns the page's list with the wheel until the row lies wholly inside it; false when it never does.</summary>
-    private bool ScrollTo(EquipmentPage page, SceneObject row)
+    private bool ScrollTo(SceneObject page, SceneObject row)
     {
-        if (page.Object.GetInChildren<UiScrollView>().FirstOrDefault() is not { } list) return false;
+        if (page.GetInChildren<UiScrollView>().FirstOrDefault() is not { } list) return false;
         var view = list.View.CanvasRect;
         Vector2 Inside() => new(view.X + view.Width / 2, view.Y + view.Height / 2);
         float Off()
@@ -215,15 +273,17 @@ internal sealed class CampaignRun : Autoplay
     }
 
     /// <summary>From the menu to the level by the map, then the route; once more from the failed screen if he falls.</summary>
-    private string? Play(Route route, TextWriter output, string bought)
+    private string? Play(Route route, TextWriter output, string bought, bool replayed = false)
     {
         var start = Now;
         var deaths = 0;
+        // A level replayed for its star has had its one second go.
+        var goes = replayed ? 2 : 1;
         if (!Click("Play") || !Click("Story")) return "the menu's story button never came";
         if (!Click($"Level {route.Level}")) return $"the map's level {route.Level} button never came";
         while (true)
         {
-            var run = new PlayRun(route, Game, _fps) { Hand = route.Profile.Melee is null ? null : HandSlot.Melee };
+            var run = new PlayRun(route, Game, _fps) { Hand = route.Profile.Hand ?? (route.Profile.Melee is null ? null : HandSlot.Melee) };
             var result = run.Play();
             if (result.Won)
             {
@@ -233,7 +293,7 @@ internal sealed class CampaignRun : Autoplay
                 break;
             }
             deaths++;
-            if (deaths > 1 || KarakterHealth.karakterHealth is not { Health: <= 0 }) return result.Line;
+            if (goes++ > 1 || KarakterHealth.karakterHealth is not { Health: <= 0 }) return result.Line;
             output.WriteLine($"level {route.Level} lost once: {result.Line}");
             if (!Wait(() => Button("Again") is not null, 40) || !Click("Again", settle: 0.3f)) return $"level {route.Level}: no way to play it again after a fall";
         }
@@ -254,7 +314,7 @@ internal sealed class CampaignRun : Autoplay
         .FirstOrDefault(o => o.Name == "Screen" && o.ActiveInHierarchy && o.FindChild("Frame") is not null) is { } screen ? Within(screen, "Close") : null;
 
     private static string Line(CampaignLevel l) => string.Create(CultureInfo.InvariantCulture,
-        $"level {l.Level}: rank {l.Rank}, {l.Coins} coins, {l.Diamonds} diamonds, {l.Deaths} deaths, {l.Seconds:0} s, {l.Hurt:0} health lost; wearing {l.Bought}");
+        $"level {l.Level}: rank {l.Rank}, {l.Coins} coins, {l.Diamonds} diamonds, {l.Deaths} deaths, {l.Seconds:0} s, {l.Hurt:0} health lost");
 
     private (bool, string) Stuck(string why) => (false, string.Create(CultureInfo.InvariantCulture,
         $"campaign stuck in {_doing}: {why}; scene {SceneNow}, {Now:0.0} s, rank {Game.Store.GetInt(RankKeys.Rank)}, {Game.Store.GetInt(WalletKeys.Coins)} coins"));
