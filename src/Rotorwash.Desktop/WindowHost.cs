@@ -71,6 +71,8 @@ internal sealed class WindowHost : Microsoft.Xna.Framework.Game
         };
         _runtime = GameSetup.Start(options, _content, _launch.Scene,
             SpeakerOut.TryOpen(_content.File("audio")) ?? new SilentAudioOut());
+        // A scene's pictures are read while its first frame is being made.
+        _runtime.Scenes.Changed += scene => { foreach (var texture in ScenePictures.Of(scene)) textures.Prepare(texture); };
     }
 
     protected override void Update(GameTime gameTime)
