@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Rotorwash.Engine.Rendering.Atlas;
 using StbImageSharp;
 
 namespace Rotorwash.Desktop.Drawing;
@@ -13,7 +14,7 @@ namespace Rotorwash.Desktop.Drawing;
 internal sealed class TextureCache(GraphicsDevice device, string root, Action<string> warn)
 {
     private readonly Dictionary<string, Texture2D?> _loaded = [];
-    private readonly Dictionary<string, Task<ImageResult>> _decoding = [];
+    private readonly Dictionary<string, Task<PagePixels>> _decoding = [];
 
     /// <summary>A single white pixel, for untextured shapes.</summary>
     public Texture2D White { get; } = MakeWhite(device);
@@ -34,9 +35,9 @@ internal sealed class TextureCache(GraphicsDevice device, string root, Action<st
         try
         {
             // Rethrows the reader's own fault, not a wrapper of it.
-            var image = _decoding[path].GetAwaiter().GetResult();
-            texture = new Texture2D(device, image.Width, image.Height);
-            texture.SetData(image.Data);
+            var pixels = _decoding[path].GetAwaiter().GetResult();
+            texture = new Texture2D(device, pixels.Width, pixels.Height);
+            texture.SetData(pixels.Rgba);
             // Loading binds the new page behind the device's back; forget what it thinks is bound, or the next
             // quads of the page before it would be drawn with this one's pixels.
             device.Textures[0] = null;
@@ -52,33 +53,21 @@ internal sealed class TextureCache(GraphicsDevice device, string root, Action<st
         return texture;
     }
 
-    /// <summary>The page's pixels as the device takes them: red, green, blue and alpha, the colours premultiplied.</summary>
-    private static ImageResult Decode(string file)
+    /// <summary>Reads a page as the bake writes it, and any other picture with the general decoder.</summary>
+    private static PagePixels Decode(string file)
     {
-        using var stream = File.OpenRead(file);
+        var bytes = File.ReadAllBytes(file);
+        if (PagePixels.Read(bytes) is { } page) return page;
         ImageResult image;
         try
         {
-            image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+            image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
         }
         catch (Exception fault) when (fault is not IOException)
         {
             throw new InvalidDataException($"{Path.GetFileName(file)} is not a picture that can be read ({fault.Message})", fault);
         }
-        Premultiply(image.Data);
-        return image;
-    }
-
-    private static void Premultiply(byte[] rgba)
-    {
-        for (var i = 0; i < rgba.Length; i += 4)
-        {
-            var alpha = rgba[i + 3];
-            if (alpha == 255) continue;
-            rgba[i] = (byte)(rgba[i] * alpha / 255);
-            rgba[i + 1] = (byte)(rgba[i + 1] * alpha / 255);
-            rgba[i + 2] = (byte)(rgba[i + 2] * alpha / 255);
-        }
+        return PagePixels.Straight(image.Width, image.Height, image.Data);
     }
 
     private static Texture2D MakeWhite(GraphicsDevice device)
