@@ -13,6 +13,9 @@ namespace Rotorwash.Desktop.Drawing;
 /// </remarks>
 internal sealed class TextureCache(GraphicsDevice device, string root, Action<string> warn)
 {
+    /// <summary>Some pages are read at once, not all: each holds its pixels twice while it is read, and a level has many.</summary>
+    private static readonly SemaphoreSlim Readers = new(Math.Clamp(Environment.ProcessorCount / 2, 2, 8));
+
     private readonly Dictionary<string, Texture2D?> _loaded = [];
     private readonly Dictionary<string, Task<PagePixels>> _decoding = [];
 
@@ -24,7 +27,12 @@ internal sealed class TextureCache(GraphicsDevice device, string root, Action<st
     {
         if (path.Length == 0 || _loaded.ContainsKey(path) || _decoding.ContainsKey(path)) return;
         var file = Path.Combine(root, path);
-        _decoding[path] = Task.Run(() => Decode(file));
+        _decoding[path] = Task.Run(async () =>
+        {
+            await Readers.WaitAsync();
+            try { return Decode(file); }
+            finally { Readers.Release(); }
+        });
     }
 
     public Texture2D? Get(string path)
