@@ -31,9 +31,11 @@ catch (Exception fault) when (fault is IOException or UnauthorizedAccessExceptio
     return 3;
 }
 
-// The content is read while the window opens.
+// The content is read while the window opens, and so is the local time zone, which the menu's first frame
+// needs for the daily reward and which takes the runtime a while to read the first time.
 var content = GameContent.BesideProgram();
 var preload = content.Preload();
+_ = Task.Run(() => TimeZoneInfo.Local);
 
 using (store)
 {

@@ -30,7 +30,7 @@ internal sealed class WindowBench
     private const float Screen = 24;
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
 
-    private readonly TextWriter _output;
+    private readonly Lazy<TextWriter> _output;
     private readonly Stopwatch _clock = new();
     private Phase _phase;
     private double _openedAt;
@@ -39,7 +39,7 @@ internal sealed class WindowBench
     private double _fightMs;
     private readonly List<TextureRegion> _layers = [];
 
-    public WindowBench(TextWriter output) => _output = output;
+    public WindowBench(Func<TextWriter> output) => _output = new(output);
 
     private enum Phase { Menu, Loading, Opening, Settling, Fight, FloorSettling, Floor, Done }
 
@@ -162,14 +162,14 @@ internal sealed class WindowBench
     {
         Print("window_ms", _fightMs);
         Print("window_floor_ms", floorMs);
-        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"window_ratio {_fightMs / floorMs:0.00}"));
+        _output.Value.WriteLine(string.Create(CultureInfo.InvariantCulture, $"window_ratio {_fightMs / floorMs:0.00}"));
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
-        _output.Flush();
+        _output.Value.Flush();
         _phase = Phase.Done;
     }
 
     private void Print(string name, double value) =>
-        _output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.000}"));
+        _output.Value.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.000}"));
 
     /// <summary>Passes the window's input through, focused, with the fire key held while asked.</summary>
     private sealed class FightInput(IInputProvider window, Func<bool> firing) : IInputProvider

@@ -23,6 +23,8 @@ internal sealed class WindowHost : Microsoft.Xna.Framework.Game
     private readonly WindowBench? _bench;
     private readonly GameContent _content;
     private readonly Task _preload;
+    private readonly Task<Fonts> _typefaces = Task.Run(() => new Fonts(Path.Combine(AppContext.BaseDirectory, "fonts")));
+    private bool _sceneChanged;
 
     public WindowHost(LaunchOptions launch, SaveStore store, GameContent content, Task preload)
     {
@@ -45,7 +47,8 @@ internal sealed class WindowHost : Microsoft.Xna.Framework.Game
         TargetElapsedTime = TimeSpan.FromSeconds(1 / 60.0);
         if (!launch.Bench) return;
         // Measured frames run as fast as they can.
-        _bench = new WindowBench(Console.Out);
+        // The console is opened when the first figure is printed, after it is measured: it is the bench's, not the game's.
+        _bench = new WindowBench(() => Console.Out);
         _graphics.SynchronizeWithVerticalRetrace = false;
         IsFixedTimeStep = false;
     }
@@ -58,7 +61,7 @@ internal sealed class WindowHost : Microsoft.Xna.Framework.Game
         try { _preload.Wait(); }
         catch (AggregateException) { }
         ILog log = new ConsoleLog();
-        _fonts = new Fonts(Path.Combine(AppContext.BaseDirectory, "fonts"));
+        _fonts = _typefaces.GetAwaiter().GetResult();
         var textures = new TextureCache(GraphicsDevice, _content.Baked, log.Warning);
         _renderer = new DrawListRenderer(GraphicsDevice, textures, _fonts);
         var options = new RuntimeOptions
@@ -71,6 +74,12 @@ internal sealed class WindowHost : Microsoft.Xna.Framework.Game
         };
         _runtime = GameSetup.Start(options, _content, _launch.Scene,
             SpeakerOut.TryOpen(_content.File("audio")) ?? new SilentAudioOut());
+        _runtime.Scenes.Changed += scene =>
+        {
+            _sceneChanged = true;
+            // A scene's pictures are read while its first frame is being made.
+            foreach (var texture in ScenePictures.Of(scene)) textures.Prepare(texture);
+        };
     }
 
     protected override void Update(GameTime gameTime)
@@ -79,6 +88,9 @@ internal sealed class WindowHost : Microsoft.Xna.Framework.Game
         if (_bench is { Finished: true }) Exit();
         if (_bench is not { DrawsFloor: true }) Runtime.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
         if (Runtime.QuitRequested) Exit();
+        // The frame that built a scene took long: show the scene next, rather than first play a burst of frames to catch up.
+        if (_sceneChanged) ResetElapsedTime();
+        _sceneChanged = false;
         if (Runtime.TargetFrameRate > 0 && _bench is null) TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate);
         base.Update(gameTime);
     }

@@ -31,6 +31,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device, TextureCache textu
         _shapes.Sprite(_batch, back, new TextureRegion("", new RectF(0, 0, 1, 1), Num.Vector2.One, Num.Vector2.Zero), Num.Matrix3x2.Identity,
             new RectF(picture.X, picture.Y, picture.Width, picture.Height), Premultiply(list.Background), false, false, false);
         var worldToWindow = list.WorldToScreen * toWindow;
+        PrepareTextures(list);
         foreach (var item in list.Items)
         {
             var toSpace = item.Space == DrawSpace.World ? worldToWindow : toWindow;
@@ -71,6 +72,18 @@ internal sealed class DrawListRenderer(GraphicsDevice device, TextureCache textu
                 else
                     _shapes.Filled(_batch, state, item, matrix, tint, yUp);
                 break;
+        }
+    }
+
+    /// <summary>Sets every page of the frame that isn't loaded yet reading at once, before the first of them is drawn.</summary>
+    private void PrepareTextures(DrawList list)
+    {
+        string? last = null;
+        foreach (var item in list.Items)
+        {
+            // Neighbours mostly share a page: a page asked for just before needs no second look.
+            if (item.Region is { } region && !ReferenceEquals(region.Texture, last)) textures.Prepare(last = region.Texture);
+            if (item.Mask is { } mask) textures.Prepare(mask.Region.Texture);
         }
     }
 

@@ -40,7 +40,7 @@ public static partial class ShopBuilder
     public static SceneObject Build(Scene scene, GameContent content)
     {
         Texts.Install(scene.Runtime, content);
-        var catalogue = ShopCatalogue.Load(content);
+        var catalogue = content.Fresh(ShopCatalogue.Load);
         var ui = new Widgets(content);
         var kit = new Kit(scene, content, ui, catalogue);
 

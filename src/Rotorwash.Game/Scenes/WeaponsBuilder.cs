@@ -20,7 +20,7 @@ public static partial class WeaponsBuilder
     /// <summary>Adds the weapons to a hero built from the hero rig; the caller adds the play interface with <see cref="BuildHud"/>.</summary>
     public static WeaponControls Build(Scene scene, SceneObject hero, GameContent content, bool trainingScene = false)
     {
-        scene.CreateObject("Firearms").AddComponent(new FirearmCollection { Firearms = FirearmsFile.Load(content.File("catalogue", "firearms.yaml")) });
+        scene.CreateObject("Firearms").AddComponent(new FirearmCollection { Firearms = content.Fresh(FirearmsFile.Load) });
         var order = (hero.FindChild("Helmet")?.Get<SpriteRenderer>()?.SortingOrder ?? 200) + 1;
         var guns = new Dictionary<string, Template>();
         var firearm = hero.AddComponent(new Firearm

@@ -34,8 +34,14 @@ public sealed record AtlasManifest
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         WriteIndented = true,
+        TypeInfoResolver = AtlasJson.Default,
     };
 }
+
+/// <summary>How a manifest maps to JSON, worked out when the engine is compiled rather than each time the game starts.</summary>
+[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull, WriteIndented = true)]
+[JsonSerializable(typeof(AtlasManifest))]
+internal sealed partial class AtlasJson : JsonSerializerContext;
 
 public sealed record PageEntry(string File, int Width, int Height);
 

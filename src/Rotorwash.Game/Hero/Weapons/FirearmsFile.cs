@@ -14,6 +14,9 @@ public static class FirearmsFile
         .WithNamingConvention(CamelCaseNamingConvention.Instance)
         .Build();
 
+    /// <summary>The firearms the game ships, from content/catalogue.</summary>
+    public static List<FirearmParams> Load(GameContent content) => Load(content.File("catalogue", "firearms.yaml"));
+
     public static List<FirearmParams> Load(string path) => Parse(File.ReadAllText(path), Path.GetFileName(path));
 
     public static List<FirearmParams> Parse(string text, string name)

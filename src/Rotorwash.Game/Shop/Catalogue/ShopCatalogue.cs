@@ -11,7 +11,7 @@ public sealed record CatalogueReferences(RigCatalogue Rig, SpriteCatalog Art, IR
     public static CatalogueReferences Of(GameContent content) => new(
         RigCatalogueFile.Load(content.File("catalogue", "rig.yaml"), content.Sprites),
         content.Sprites,
-        FirearmsFile.Load(content.File("catalogue", "firearms.yaml")),
+        FirearmsFile.Load(content),
         LootCatalogue.Load(content).Damage);
 }
 
