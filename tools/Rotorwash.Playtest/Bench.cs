@@ -41,7 +41,7 @@ internal static class Bench
     {
         using var smallLane = new BenchLane("horde 100");
         using var bigLane = new BenchLane("horde 400");
-        var small = smallLane.Run(() => new HordeFight(100));
+        var small = smallLane.Run(() => HordeFight.Settled(100));
         var floor = smallLane.Run(() =>
         {
             var (moving, still, rays) = small.Counts();
@@ -49,7 +49,7 @@ internal static class Bench
             WarmUp(built.Step);
             return built;
         });
-        var big = bigLane.Run(() => new HordeFight(400));
+        var big = bigLane.Run(() => HordeFight.Settled(400));
         try
         {
             var (horde, floorMs, large) = (new Tally(), 0.0, new Tally());
@@ -136,19 +136,32 @@ internal static class Bench
         }
     }
 
-    /// <summary>The horde fight, warmed up, run a block of frames at a time, each frame with one physics step.</summary>
+    /// <summary>The horde fight, run a block of frames at a time, each frame with one physics step.</summary>
     private sealed class HordeFight : IDisposable
     {
         private readonly Headless _game = new(SceneIndex.MainMenu, seed: 1);
         private readonly PhysicsWorld _world;
 
-        public HordeFight(int enemies)
+        private HordeFight(int enemies)
         {
             _game.Runtime.Scenes.Register(HordeScene.Definition(enemies));
             _game.Runtime.Scenes.Load(HordeScene.Index);
             _game.Input.Next.Held.Add(Key.J);
-            WarmUp(Frame);
+            Frame();
             _world = PhysicsWorld.Of(_game.Runtime.Scenes.Active!);
+        }
+
+        /// <summary>
+        /// A fresh fight a set number of frames in, after a first one has run until the code settled. The fight then
+        /// stands where it stands in every run, however long the machine took to compile: a warm-up kept by the
+        /// clock alone would measure a later moment of the fight on a fast machine than on a busy one.
+        /// </summary>
+        public static HordeFight Settled(int enemies)
+        {
+            using (var first = new HordeFight(enemies)) WarmUp(first.Frame);
+            var fight = new HordeFight(enemies);
+            for (var i = 0; i < WarmupFrames; i++) fight.Frame();
+            return fight;
         }
 
         /// <summary>The bodies the world steps and the rays it casts a step, over a block of frames.</summary>
