@@ -6,7 +6,8 @@ internal sealed class LayerMachine
     private const int MostPassesPerFrame = 64;
 
     private readonly StateRun[] _states;
-    private readonly Move[] _moves;
+    /// <summary>For each state, the moves that may leave it, in the order they are tried: an animator tests them every frame.</summary>
+    private readonly Move[][] _movesFrom;
     private readonly ParameterSet _parameters;
     private double _fromTime;
     private float _fadeElapsed, _fadeLength;
@@ -20,10 +21,11 @@ internal sealed class LayerMachine
         Weight = layer.Weight;
         _parameters = parameters;
         _states = [.. layer.States.Select(s => new StateRun(s, slots, parameters))];
-        _moves = [.. layer.Transitions.Select(t => new Move(
+        Move[] moves = [.. layer.Transitions.Select(t => new Move(
             t.From is null ? -1 : IndexOf(t.From), IndexOf(t.To),
             [.. t.Conditions.Select(c => new Test(parameters.IndexOf(c.Parameter), c.Mode, c.Threshold))],
             t.ExitTime, t.Fade))];
+        _movesFrom = [.. _states.Select((_, state) => moves.Where(m => m.From < 0 ? m.To != state : m.From == state).ToArray())];
         Pose = new LayerPose(slots, layer);
         Current = layer.DefaultState is { } start ? IndexOf(start) : 0;
     }
@@ -87,10 +89,10 @@ internal sealed class LayerMachine
 
     private void TakeTransition()
     {
-        foreach (var move in _moves)
+        foreach (var move in _movesFrom[Current])
         {
             // Any-state moves may cut into a cross-fade; a state's own moves wait for it to end.
-            if (move.From < 0 ? move.To == Current : move.From != Current || From >= 0) continue;
+            if (move.From >= 0 && From >= 0) continue;
             if (move.ExitTime is { } exit && Time < exit) continue;
             if (!Holds(move.Tests)) continue;
             foreach (var test in move.Tests)

@@ -157,6 +157,7 @@ public sealed partial class PhysicsWorld : IPhysicsWorld
     private void WritePoses()
     {
         _writeOrder.Clear();
+        var hanging = false;
         foreach (var link in _links)
         {
             link.Owner?.AfterStep();
@@ -164,9 +165,12 @@ public sealed partial class PhysicsWorld : IPhysicsWorld
             var depth = 0;
             for (var t = link.Transform.Parent; t is not null; t = t.Parent) depth++;
             link.Depth = depth;
+            hanging |= depth > 0;
             _writeOrder.Add(link);
         }
-        _writeOrder.Sort(DeepestFirst);
+        // Links are kept in the order they were made, which is the order of their ids: with no body hanging
+        // under another, that is already the order to write in.
+        if (hanging) _writeOrder.Sort(DeepestFirst);
         foreach (var link in _writeOrder) link.PushPose();
     }
 

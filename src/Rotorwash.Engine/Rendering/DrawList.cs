@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Rotorwash.Engine.Rendering;
 
@@ -9,6 +10,8 @@ public sealed class DrawList
     public static readonly Vector2 ScreenSize = new(1920, 1080);
     private readonly List<DrawItem> _items = [];
     private long _sequence;
+    private SortKey[] _keys = [];
+    private DrawItem[] _laidOut = [];
 
     public IReadOnlyList<DrawItem> Items => _items;
     /// <summary>Maps world units to virtual screen pixels (y downward).</summary>
@@ -28,13 +31,41 @@ public sealed class DrawList
     }
 
     /// <summary>Sorts world items before screen items, each by layer, order and the order they were added.</summary>
-    public void Sort() => _items.Sort(static (a, b) =>
+    /// <remarks>
+    /// An item is large, so the sort runs on small keys, and the items are then laid out once in the keys' order.
+    /// The order added breaks every tie, so the result is the same whatever the sorting method.
+    /// </remarks>
+    public void Sort()
     {
-        var c = ((int)a.Space).CompareTo((int)b.Space); // an enum's own CompareTo boxes both sides
-        if (c != 0) return c;
-        c = a.SortLayer.CompareTo(b.SortLayer);
-        if (c != 0) return c;
-        c = a.SortOrder.CompareTo(b.SortOrder);
-        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
-    });
+        var items = CollectionsMarshal.AsSpan(_items);
+        if (_keys.Length < items.Length)
+        {
+            _keys = new SortKey[items.Length * 2];
+            _laidOut = new DrawItem[items.Length * 2];
+        }
+        var keys = _keys.AsSpan(0, items.Length);
+        for (var i = 0; i < items.Length; i++)
+            keys[i] = new SortKey((int)items[i].Space, items[i].SortLayer, items[i].SortOrder, items[i].Sequence, i);
+        keys.Sort(default(KeyOrder));
+        var laidOut = _laidOut.AsSpan(0, items.Length);
+        for (var i = 0; i < keys.Length; i++) laidOut[i] = items[keys[i].Index];
+        laidOut.CopyTo(items);
+        // Nothing of this frame's items stays reachable from the spare copy.
+        laidOut.Clear();
+    }
+
+    private readonly record struct SortKey(int Space, int Layer, int Order, long Sequence, int Index);
+
+    private readonly struct KeyOrder : IComparer<SortKey>
+    {
+        public int Compare(SortKey a, SortKey b)
+        {
+            var c = a.Space.CompareTo(b.Space);
+            if (c != 0) return c;
+            c = a.Layer.CompareTo(b.Layer);
+            if (c != 0) return c;
+            c = a.Order.CompareTo(b.Order);
+            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+        }
+    }
 }

@@ -6,15 +6,35 @@ namespace Rotorwash.Engine.Rendering;
 /// <summary>Draws one picture at its object's pose, tinted and sorted.</summary>
 public class SpriteRenderer : Component, IDrawSource
 {
+    private TextureRegion? _sprite;
+    private DrawSpace _space = DrawSpace.World;
+
     /// <summary>World art is baked at 100 picture units a world unit; the region's size is already in world units.</summary>
-    public TextureRegion? Sprite { get; set; }
+    public TextureRegion? Sprite
+    {
+        get => _sprite;
+        set
+        {
+            if (_sprite == value) return;
+            _sprite = value;
+            Group?.PieceChanged();
+        }
+    }
     public Rgba Color { get; set; } = Rgba.White;
     public int SortingLayer { get; set; }
     public int SortingOrder { get; set; }
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
     public bool Additive { get; set; }
-    public DrawSpace Space { get; set; } = DrawSpace.World;
+    public DrawSpace Space
+    {
+        get => _space;
+        set
+        {
+            _space = value;
+            Group?.PieceChanged();
+        }
+    }
     /// <summary>When set, the picture shows only inside this mask.</summary>
     public SpriteMask? Mask { get; set; }
 

@@ -9,6 +9,9 @@ public sealed class Scene
     private readonly Queue<Component> _pendingStarts = new();
     private readonly List<(SceneObject Target, float Remaining)> _delayedRemovals = [];
     private readonly List<SceneObject> _removals = [];
+    private readonly List<Transform> _interpolated = [];
+    /// <summary>Set when an object of this scene was removed, so that the frame's end drops the dead from the lists.</summary>
+    private bool _removedAny;
     private readonly Dictionary<Type, object> _features = [];
 
     internal Scene(Runtime runtime, int index, string name)
@@ -175,13 +178,33 @@ public sealed class Scene
                 target.Transform.SetParent(null, keepWorldPose: false);
             }
         }
-        _objects.RemoveAll(o => !o.IsAlive);
+        if (!_removedAny) return;
+        _removedAny = false;
+        _objects.RemoveAll(static o => !o.IsAlive);
+        _interpolated.RemoveAll(static t => !t.Object.IsAlive);
+    }
+
+    internal void NoteRemoved() => _removedAny = true;
+
+    /// <summary>Records a transform that blends between steps; each step captures its pose.</summary>
+    internal void ListInterpolated(Transform transform)
+    {
+        transform.Listed = true;
+        _interpolated.Add(transform);
+    }
+
+    /// <summary>Keeps the previous pose of every blended transform, before a step moves it.</summary>
+    internal void CapturePoses()
+    {
+        foreach (var transform in _interpolated)
+            if (transform.Interpolate && transform.Object.IsAlive) transform.CapturePrevious();
     }
 
     internal void Unload()
     {
         foreach (var root in _objects.Where(o => o.IsAlive && o.Parent is null).ToArray()) root.MarkRemoved();
         _objects.Clear();
+        _interpolated.Clear();
         Physics?.Dispose();
         IsActive = false;
     }
@@ -197,6 +220,11 @@ public sealed class Scene
             from._objects.Remove(target);
             target.Scene = this;
             _objects.Add(target);
+            if (target.Transform.Listed)
+            {
+                from._interpolated.Remove(target.Transform);
+                _interpolated.Add(target.Transform);
+            }
             // Its components' frame, step and draw calls, and a start still to come, move with it.
             foreach (var component in target.Components)
             {

@@ -155,5 +155,6 @@ public sealed class SceneObject
         }
         foreach (var component in _components.ToArray()) Scene.Retire(component, destroyed: true);
         IsAlive = false;
+        Scene.NoteRemoved();
     }
 }

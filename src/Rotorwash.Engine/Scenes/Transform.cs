@@ -20,6 +20,7 @@ public sealed class Transform
     private Matrix3x2 _world = Matrix3x2.Identity;
     private float _worldZ;
     private bool _dirty = true;
+    private bool _interpolate;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -28,7 +29,19 @@ public sealed class Transform
     public IReadOnlyList<Transform> Children => _children;
 
     /// <summary>When set, drawing blends between the pose of the last two physics steps.</summary>
-    public bool Interpolate { get; set; }
+    public bool Interpolate
+    {
+        get => _interpolate;
+        set
+        {
+            _interpolate = value;
+            // The scene keeps the few blended transforms apart, so that each step captures them without walking every object.
+            if (value && !Listed) Object.Scene.ListInterpolated(this);
+        }
+    }
+
+    /// <summary>Whether its scene's list of blended transforms holds it.</summary>
+    internal bool Listed { get; set; }
     internal Matrix3x2 PreviousWorld { get; private set; } = Matrix3x2.Identity;
     internal float PreviousZ { get; private set; }
     internal bool HasPrevious { get; private set; }
@@ -144,6 +157,12 @@ public sealed class Transform
             parent._children.Insert(Math.Clamp(value, 0, parent._children.Count), this);
         }
     }
+
+    /// <summary>How far the origin sits from the parent's, in the parent's space.</summary>
+    internal float LocalOffsetLength => MathF.Sqrt(_localPosition.X * _localPosition.X + _localPosition.Y * _localPosition.Y);
+
+    /// <summary>The most that this transform stretches a length: its larger scale factor.</summary>
+    internal float LocalStretch => MathF.Max(MathF.Abs(_localScale.X), MathF.Abs(_localScale.Y));
 
     /// <summary>Forgets the previous pose, so a teleport isn't drawn as a slide.</summary>
     public void SnapInterpolation() => HasPrevious = false;

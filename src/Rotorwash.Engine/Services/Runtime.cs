@@ -147,19 +147,13 @@ public sealed class Runtime
     {
         Time.InFixedStep = true;
         Time.DeltaTime = GameTime.FixedDeltaTime;
-        foreach (var s in RunningScenes()) CapturePoses(s);
+        foreach (var s in RunningScenes()) s.CapturePoses();
         foreach (var s in RunningScenes()) s.RunPendingStarts();
         foreach (var s in RunningScenes()) s.FixedUpdaters.ForEach(this, Time, static (c, _) => { if (c.Started) c.FixedUpdate(); });
         foreach (var s in RunningScenes()) s.Physics?.Step(GameTime.FixedDeltaTime);
         foreach (var s in RunningScenes()) s.Physics?.DeliverEvents();
         foreach (var s in RunningScenes()) s.Routines.TickStep();
         Time.InFixedStep = false;
-    }
-
-    private static void CapturePoses(Scene scene)
-    {
-        foreach (var target in scene.Objects)
-            if (target.Transform.Interpolate) target.Transform.CapturePrevious();
     }
 
     /// <summary>The scenes running as a phase begins; a scene loaded during the phase waits for the next.</summary>

@@ -66,6 +66,8 @@ public sealed class Canvas : Component, IDrawSource
 
     public void Draw(DrawContext context)
     {
+        // Most canvases over a crowd (an enemy's damage numbers) stand empty; they need no state or placing.
+        if (!UiWalk.HasGraphics(Object)) return;
         var start = UiWalk.Inherited(Object);
         if (start.Alpha <= 0) return;
         _draw ??= new UiDrawContext(this);

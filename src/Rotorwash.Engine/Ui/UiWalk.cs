@@ -54,6 +54,29 @@ internal static class UiWalk
         for (var i = 0; i < children.Count; i++) Subtree(children[i].Object, start, arg, visit);
     }
 
+    /// <summary>Whether the visit above would call anyone: an active graphic of this canvas, outside nested canvases.</summary>
+    public static bool HasGraphics(SceneObject canvasObject) => HasOwnGraphic(canvasObject) || ChildrenHaveGraphics(canvasObject);
+
+    private static bool ChildrenHaveGraphics(SceneObject target)
+    {
+        var children = target.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].Object;
+            if (!child.ActiveInHierarchy || child.Get<Canvas>() is { IsActiveAndEnabled: true }) continue;
+            if (HasOwnGraphic(child) || ChildrenHaveGraphics(child)) return true;
+        }
+        return false;
+    }
+
+    private static bool HasOwnGraphic(SceneObject target)
+    {
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is UiGraphic { IsActiveAndEnabled: true }) return true;
+        return false;
+    }
+
     private static void Subtree<TArg>(SceneObject target, UiState parent, TArg arg, Action<UiGraphic, UiState, TArg> visit)
     {
         if (!target.ActiveInHierarchy || target.Get<Canvas>() is { IsActiveAndEnabled: true }) return;

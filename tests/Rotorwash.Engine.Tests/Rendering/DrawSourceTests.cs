@@ -75,4 +75,52 @@ public sealed class DrawSourceTests
         far.Transform.Position = new Vector3(500, 0, 0);
         Assert.Single(Draw(host).Items);
     }
+
+    /// <summary>A figure far to the right whose one piece hangs from a limb, both placed by the case.</summary>
+    private static (TestHost Host, SpriteRenderer Hand) FarFigure(float limbX, float limbScale, float limbTurn, float handX)
+    {
+        var host = new TestHost();
+        var figure = host.Scene.CreateObject("figure");
+        figure.AddComponent<SortingGroup>();
+        figure.AddComponent(new SpriteRenderer { Sprite = Square });
+        var limb = figure.CreateChild("limb", new Vector3(limbX, 0, 0));
+        limb.Transform.LocalScale = new Vector2(limbScale, limbScale);
+        limb.Transform.LocalRotation = limbTurn;
+        var hand = limb.CreateChild("hand", new Vector3(handX, 0, 0)).AddComponent(new SpriteRenderer { Sprite = Square });
+        figure.Transform.Position = new Vector3(500, 0, 0);
+        return (host, hand);
+    }
+
+    [Theory]
+    // Out of view, with nothing reaching in: the whole figure is passed over.
+    [InlineData(-10, 1, 0, 0, 0)]
+    [InlineData(-250, 1, 90, 250, 0)]
+    // A limb that reaches back into view, straight or through its turn and scale, still draws its hand.
+    [InlineData(-500, 1, 90, 0, 1)]
+    [InlineData(-250, 1, 180, 250, 1)]
+    [InlineData(-300, 2, 180, 100, 1)]
+    public void A_figure_out_of_view_draws_only_the_pieces_that_reach_into_it(float limbX, float limbScale, float limbTurn, float handX, int drawn)
+    {
+        var (host, hand) = FarFigure(limbX, limbScale, limbTurn, handX);
+        var items = Draw(host).Items;
+
+        Assert.Equal(drawn, items.Count);
+        if (drawn > 0) Assert.Equal(hand.Transform.WorldMatrix, items[0].Transform);
+    }
+
+    [Fact]
+    public void A_figure_out_of_view_draws_a_piece_whose_picture_grows_into_view_or_that_is_moved_there()
+    {
+        var (host, hand) = FarFigure(-10, 1, 0, 0);
+        Assert.Empty(Draw(host).Items);
+
+        hand.Sprite = Square with { Size = new Vector2(1200, 1200), Pivot = new Vector2(600, 600) };
+        Assert.Single(Draw(host).Items);
+
+        hand.Sprite = Square;
+        Assert.Empty(Draw(host).Items);
+        hand.Transform.SetParent(null);
+        hand.Transform.Position = Vector3.Zero;
+        Assert.Single(Draw(host).Items);
+    }
 }
