@@ -18,8 +18,6 @@ internal sealed partial class ContactLedger
     private readonly List<Touch> _active = [];
     private readonly List<(Touch Touch, EventKind Kind)> _events = [];
     private readonly HashSet<LibContact> _passing = new(ReferenceEqualityComparer.Instance);
-    /// <summary>Contacts passing through a one-way collider, counted per collider pair.</summary>
-    private readonly Dictionary<long, int> _passingPairs = [];
     private long _step;
 
     public ContactLedger(PhysicsWorld world)
@@ -83,7 +81,7 @@ internal sealed partial class ContactLedger
     private bool Begin(LibContact contact)
     {
         if (contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b || a == b) return true;
-        if (PassesThrough(contact, a, b)) { StartPassing(contact, a, b); return true; }
+        if (PassesThrough(contact, a, b)) { _passing.Add(contact); return true; }
         var touch = Find(a, b, create: true)!;
         if (++touch.Count == 1)
         {
@@ -97,7 +95,7 @@ internal sealed partial class ContactLedger
 
     private void End(LibContact contact)
     {
-        if (_passing.Remove(contact)) { StopPassing(contact); return; }
+        if (_passing.Remove(contact)) return;
         if (contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b) return;
         if (Find(a, b, create: false) is not { Count: > 0 } touch) return;
         touch.Count--;

@@ -41,7 +41,8 @@ public sealed class KarakterGetDamage : Component, ITriggerHandler
     /// <summary>A blade's blow lasts less than this; it may sweep out of the hit box and back within it, and still hurts once.</summary>
     public const float BlowSeconds = 0.3f;
 
-    private readonly Dictionary<Collider2D, double> _blows = [];
+    /// <summary>When each attacker's last blow landed, by the body that swings it: a punch thrown with both fists hurts once.</summary>
+    private readonly Dictionary<object, double> _blows = [];
 
     public void OnTriggerEnter(Collider2D other)
     {
@@ -62,8 +63,9 @@ public sealed class KarakterGetDamage : Component, ITriggerHandler
         var now = Time.Time;
         foreach (var (old, at) in _blows.ToArray())
             if (now - at >= BlowSeconds) _blows.Remove(old);
-        if (_blows.ContainsKey(blade)) return false;
-        _blows[blade] = now;
+        object attacker = blade.AttachedBody is { } body ? body : blade;
+        if (_blows.ContainsKey(attacker)) return false;
+        _blows[attacker] = now;
         return true;
     }
 

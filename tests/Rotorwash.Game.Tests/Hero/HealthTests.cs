@@ -126,6 +126,24 @@ public sealed class HitBoxTests
         stage.Host.Seconds(KarakterGetDamage.BlowSeconds);
         hitBox.OnTriggerEnter(first);
         Assert.Equal(55, KarakterHealth.karakterHealth.Health);
+
+        // A punch thrown with both fists of one body is one blow.
+        var puncher = stage.Host.Scene.CreateObject("Heavy");
+        puncher.Transform.Position = new Vector3(60, 50, 0);
+        puncher.AddComponent(new Body2D { Kind = BodyKind.Kinematic });
+        Collider2D Fist(string name)
+        {
+            var fist = puncher.CreateChild(name);
+            fist.Tag = "Orc2Silah";
+            return fist.AddComponent(new BoxCollider2D { IsTrigger = true });
+        }
+        var left = Fist("Left fist");
+        var right = Fist("Right fist");
+        stage.Steps(1);
+        stage.Host.Seconds(KarakterGetDamage.BlowSeconds);
+        hitBox.OnTriggerEnter(left);
+        hitBox.OnTriggerEnter(right);
+        Assert.Equal(40, KarakterHealth.karakterHealth.Health);
     }
 
     [Fact]
