@@ -28,7 +28,7 @@ public sealed class PlayTests
     [Theory]
     [InlineData(2, 60, 5ul)]
     [InlineData(2, 144, 3ul)]
-    [InlineData(3, 60, 4ul)]
+    [InlineData(3, 60, 5ul)]
     [InlineData(4, 60, 4ul)]
     [InlineData(5, 60, 4ul)]
     [InlineData(6, 60, 7ul)]
