@@ -32,6 +32,9 @@ internal static class HeroBuilder
         return (hero, ui, hud);
     }
 
+    /// <summary>The hero's place among the figures of play: over every enemy, which keep the layer's first place.</summary>
+    public const int HeroInFront = 5;
+
     public static Character Build(Scene scene, GameContent content, Vector3 at, bool hiddenUntilIntro, bool training = false)
     {
         var tuning = HeroTuning.Load(content.File("catalogue", "hero.yaml"));
@@ -44,6 +47,8 @@ internal static class HeroBuilder
         var pieces = RigFactory.Build(hero, content.Sprites.Rig("hero/hero"), orderStep: 10);
         var group = hero.Require<SortingGroup>();
         group.SortingLayer = SortLayers.Play;
+        // In a close fight he stays in front of the orcs, so that the player always sees his own swing.
+        group.SortingOrder = HeroInFront;
         var rig = new RigPieces(pieces, scene.Runtime.Log);
         var melee = HoldMelee(rig);
         group.Refresh();
