@@ -18,7 +18,7 @@ var what = new Argument<string>("what") { Description = "A story level, 1 to 8, 
 var seed = new Option<ulong>("--seed") { Description = "Seed the random numbers.", DefaultValueFactory = _ => 1 };
 var fps = new Option<int>("--fps") { Description = "Frames a game second.", DefaultValueFactory = _ => 60 };
 var waves = new Option<int>("--waves") { Description = "Survival: the waves to fight out.", DefaultValueFactory = _ => 10 };
-var keep = new Option<string?>("--save") { Description = "Campaign: play on this save file and keep it." };
+var keep = new Option<string?>("--save") { Description = "Campaign or a story level: play on this save file and keep it; a story level writes its route's outfit into a new one." };
 var through = new Option<int>("--through") { Description = "Campaign: the story level after which it stops.", DefaultValueFactory = _ => 8 };
 var play = new Command("play", "Plays a story level, the training or survival through the player's inputs and exits 0 once it is won.") { what, seed, fps, waves, keep, through };
 play.SetAction(result =>
@@ -27,7 +27,7 @@ play.SetAction(result =>
     if (name == "training") return TrainingRun.Command(result.GetValue(seed), frames, Console.Out);
     if (name == "campaign") return CampaignRun.Command(result.GetValue(seed), frames, Console.Out, result.GetValue(keep), result.GetValue(through));
     if (name == "survival") return SurvivalRun.Command(Math.Max(1, result.GetValue(waves)), result.GetValue(seed), frames, Console.Out);
-    if (int.TryParse(name, out var level)) return PlayRun.Command(level, result.GetValue(seed), frames, Console.Out);
+    if (int.TryParse(name, out var level)) return PlayRun.Command(level, result.GetValue(seed), frames, Console.Out, result.GetValue(keep));
     Console.Out.WriteLine($"play {name}: give a level number, training, survival or campaign");
     return 2;
 });

@@ -47,13 +47,13 @@ internal sealed class PlayRun : Autoplay
     public LevelDirector? Director => Game.Runtime.Scenes.Active?.FindObjectOfType<LevelDirector>();
     public Character? Hero => Director?.Karakter.Object.Get<Character>();
 
-    /// <summary>The weapon he switches to, a press of the switch key at a time, once the controls take keys; null keeps the one in hand.</summary>
+    /// <summary>The weapon he switches to at the drop-off, a press of the switch key at a time, once the controls take keys; null keeps the one in hand.</summary>
     public HandSlot? Hand { get; set; }
 
     /// <summary>Health he lost on the way, counted frame by frame, health kits aside.</summary>
     public float Hurt { get; private set; }
 
-    public static int Command(int level, ulong seed, int fps, TextWriter output)
+    public static int Command(int level, ulong seed, int fps, TextWriter output, string? savePath = null)
     {
         Route route;
         try { route = Route.Load(level); }
@@ -62,7 +62,7 @@ internal sealed class PlayRun : Autoplay
             output.WriteLine($"play {level}: {fault.Message}");
             return 2;
         }
-        using var run = new PlayRun(route, seed, fps);
+        using var run = new PlayRun(route, seed, fps, savePath);
         var result = run.Play();
         output.WriteLine(result.Line);
         return result.Won ? 0 : 1;
@@ -112,7 +112,9 @@ internal sealed class PlayRun : Autoplay
             if (!Passive && KarakterHealth.karakterHealth is { Health: <= 0 }) return "the hero fell";
             if (Now - start > seconds) return $"not done after {seconds:0} s";
             if (Director is { } director && Hero is { } hero) _pilot.Steer(hero, director, FrameTime);
-            if (Hand is { } hand && (HandSlot)Game.Store.GetInt(OutfitKeys.ElimdekiSilah) != hand && Now - switched > 0.5)
+            // Only until the hand is first right: after that the pilot chooses the weapon for each fight.
+            if (Hand is { } hand && (HandSlot)Game.Store.GetInt(OutfitKeys.ElimdekiSilah) == hand) Hand = null;
+            else if (Hand is not null && Now - switched > 0.5)
             {
                 Game.Input.Next.Tapped.Add(Key.Q);
                 switched = Now;
