@@ -32,9 +32,22 @@ public abstract partial class EnemyBase
     /// <summary>How high above the number canvas a new number appears.</summary>
     protected abstract float NumberHeight { get; }
 
+    private float _toughness = 1;
+
+    /// <summary>Health as a share of the kind's, as a level sets it for its tougher orcs; setting it fills the health anew.</summary>
+    public float Toughness
+    {
+        get => _toughness;
+        set
+        {
+            _toughness = value;
+            HealthSetUp();
+        }
+    }
+
     private void HealthSetUp()
     {
-        stats.MaxHealth = Kind.Health;
+        stats.MaxHealth = Kind.Health * _toughness;
         stats.Init();
         Health(stats.curHealth, stats.MaxHealth);
     }

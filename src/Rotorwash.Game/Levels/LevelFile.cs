@@ -16,6 +16,8 @@ public sealed class LevelFile
     public HelicopterSpec? Helicopter { get; set; }
     /// <summary>The enemy groups in arming order: each wakes when the director arms it.</summary>
     public List<GroupSpec> Groups { get; set; } = [];
+    /// <summary>The groups' health as a share of the enemy catalogue's: later levels field orcs that take more blows.</summary>
+    public float Toughness { get; set; } = 1;
     /// <summary>Blocks and pickups standing in the level from the start.</summary>
     public List<ObjectSpec> Objects { get; set; } = [];
     public List<CaptiveSpec> Captives { get; set; } = [];

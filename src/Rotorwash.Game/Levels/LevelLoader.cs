@@ -63,6 +63,7 @@ public static class LevelLoader
             if (ground.Outline.Any(p => p.Length != 2)) Fail($"ground {index + 1} has a point that isn't [x, y]");
         }
         if (level.HeroStart is not { Length: 2 }) Fail("it has no hero start as [x, y]");
+        if (level.Toughness is not (>= 0.5f and <= 3)) Fail($"its toughness {level.Toughness} is outside 0.5 to 3");
         foreach (var (captive, index) in level.Captives.Select((c, i) => (c, i)))
         {
             if (captive.At is not { Length: 2 }) Fail($"captive {index + 1} has no place as [x, y]");

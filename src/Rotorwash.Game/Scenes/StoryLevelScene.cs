@@ -49,7 +49,7 @@ internal static class StoryLevelScene
         director.HelikopterTozEfekt = Dust(scene, content, "Landing dust");
         var enemies = new EnemyBuilder(content, loot.Named);
         foreach (var (group, index) in level.Groups.Select((g, i) => (g, i)))
-            director.Dusman.Add(Group(scene, group, index, enemies, hero.Transform, story.File));
+            director.Dusman.Add(Group(scene, group, index, enemies, hero.Transform, level.Toughness, story.File));
         var captives = new CaptiveBuilder(content, enemies, loot.GoldPouch);
         foreach (var captive in level.Captives) captives.Place(scene, captive, hero.Transform);
         if (director is ArenaDirector arena) Arena(scene, content, arena, level, enemies, hero.Transform, story.File);
@@ -101,8 +101,8 @@ internal static class StoryLevelScene
         return root.AddComponent(helicopter);
     }
 
-    /// <summary>A switched-off group with its enemies placed in it, each facing the way the file says and knowing the hero.</summary>
-    private static SceneObject Group(Scene scene, GroupSpec spec, int index, EnemyBuilder enemies, Transform hero, string file)
+    /// <summary>A switched-off group with its enemies placed in it, each facing the way the file says, knowing the hero and as tough as the level has them.</summary>
+    private static SceneObject Group(Scene scene, GroupSpec spec, int index, EnemyBuilder enemies, Transform hero, float toughness, string file)
     {
         var group = scene.CreateObject($"Enemy group {index + 1}");
         group.SetActive(false);
@@ -112,7 +112,11 @@ internal static class StoryLevelScene
                 throw new LevelFileException(file, 0, $"there is no enemy '{enemy.Kind}' (orc-1 to orc-7, heavy-grey, heavy-blue, heavy-green, their -fists, monster-1 to monster-12)");
             var placed = scene.Spawn(template, At(enemy.At, 200 + index), group);
             if (enemy.Flip) placed.Transform.LocalScale = placed.Transform.LocalScale with { X = -placed.Transform.LocalScale.X };
-            if (placed.Get<Enemies.EnemyBase>() is { } foe) foe.Player = hero;
+            if (placed.Get<Enemies.EnemyBase>() is { } foe)
+            {
+                foe.Player = hero;
+                if (toughness != 1) foe.Toughness = toughness;
+            }
         }
         return group;
     }

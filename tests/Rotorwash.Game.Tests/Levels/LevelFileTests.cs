@@ -13,6 +13,7 @@ public sealed class LevelFileTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
     public void Each_level_builds_its_director_groups_and_objects_from_its_file(int number)
     {
         var story = StoryLevels.Of(number)!;
@@ -27,6 +28,11 @@ public sealed class LevelFileTests
         var director = host.Scene.FindObjectOfType<LevelDirector>()!;
         Assert.Equal(story.Groups, director.Dusman.Count);
         Assert.All(director.Dusman, g => Assert.NotEmpty(g.Children));
+        // Armed, every enemy of a group is as tough as the level makes them.
+        foreach (var group in director.Dusman) group.SetActive(true);
+        host.Frames(1);
+        Assert.All(director.Dusman.SelectMany(g => g.GetInChildren<Game.Enemies.EnemyBase>()),
+            foe => Assert.Equal(foe.Kind.Health * level.Toughness, foe.stats.MaxHealth, 0.01f));
         if (director is ArenaDirector arena)
         {
             Assert.True(arena.KameraEngelleri.Count >= 2);
@@ -94,5 +100,14 @@ public sealed class LevelFileTests
         var fault = Assert.Throws<LevelFileException>(() => LevelLoader.Parse(text, "bad.yaml"));
         Assert.Contains("bad.yaml", fault.Message);
         Assert.Contains(named, fault.Message);
+    }
+
+    [Theory]
+    [InlineData("toughness: 0\n")]
+    [InlineData("toughness: 4\n")]
+    public void A_toughness_outside_its_range_is_refused(string line)
+    {
+        var text = "theme: forest\nheroStart: [0, 0]\nground:\n  - outline: [[0, 0], [1, 0], [1, 1]]\n" + line;
+        Assert.Contains("toughness", Assert.Throws<LevelFileException>(() => LevelLoader.Parse(text, "bad.yaml")).Message);
     }
 }

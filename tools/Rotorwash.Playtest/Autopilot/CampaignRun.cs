@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Rotorwash.Engine.Scenes;
 using Rotorwash.Engine.Ui;
+using Rotorwash.Game;
 using Rotorwash.Game.Equipment;
 using Rotorwash.Game.Flow;
 using Rotorwash.Game.Hero;
@@ -9,12 +10,14 @@ using Rotorwash.Game.Hero.Profile;
 using Rotorwash.Game.Menu.Guide;
 using Rotorwash.Game.Scenes;
 using Rotorwash.Game.Shop;
+using Rotorwash.Game.Shop.Catalogue;
 using Rotorwash.Game.Shop.Pages;
 
 namespace Rotorwash.Playtest.Autopilot;
 
 /// <summary>What one level of the campaign left behind.</summary>
-internal sealed record CampaignLevel(int Level, int Rank, int Coins, int Diamonds, int Deaths, float Seconds, float Hurt, string Bought);
+/// <remarks><paramref name="WithinReach"/>: the shop's pieces he doesn't own yet that his rank and his purse reach as he leaves it.</remarks>
+internal sealed record CampaignLevel(int Level, int Rank, int Coins, int Diamonds, int Deaths, float Seconds, float Hurt, string Bought, int WithinReach);
 
 /// <summary>The whole game from an empty save: the pilot's guide, the training, then every story level by way of the map,
 /// shopping before each with what the last ones paid. Only the pointer and the keys touch the game.</summary>
@@ -28,6 +31,7 @@ internal sealed class CampaignRun : Autoplay
     private readonly ulong _seed;
     private readonly int _fps;
     private string _doing = "starting";
+    private readonly Lazy<ShopCatalogue> _shop = new(() => ShopCatalogue.Load(GameContent.BesideProgram()));
 
     public CampaignRun(ulong seed, int fps, string? savePath = null) : base(new Headless(SceneIndex.MainMenu, seed, savePath), fps) =>
         (_seed, _fps) = (seed, fps);
@@ -84,7 +88,7 @@ internal sealed class CampaignRun : Autoplay
             }
             var seconds = Now - start;
             return (true, string.Create(CultureInfo.InvariantCulture,
-                $"campaign {(LastLevel == 8 ? "complete" : $"through level {LastLevel}")}: rank {Game.Store.GetInt(RankKeys.Rank)}, {Levels.Sum(l => l.Deaths)} deaths, {seconds / 60:0.0} game minutes"));
+                $"campaign {(LastLevel == 8 ? "complete" : $"through level {LastLevel}")}: rank {Game.Store.GetInt(RankKeys.Rank)}, {Levels.Sum(l => l.Deaths)} deaths, {seconds / 60:0.0} game minutes; {HurtByHalves()}"));
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
@@ -288,7 +292,7 @@ internal sealed class CampaignRun : Autoplay
             if (result.Won)
             {
                 Levels.Add(new CampaignLevel(route.Level, Game.Store.GetInt(RankKeys.Rank), Game.Store.GetInt(WalletKeys.Coins),
-                    Game.Store.GetInt(WalletKeys.Diamond), deaths, (float)(Now - start), run.Hurt, bought));
+                    Game.Store.GetInt(WalletKeys.Diamond), deaths, (float)(Now - start), run.Hurt, bought, WithinReach()));
                 output.WriteLine(Line(Levels[^1]));
                 break;
             }
@@ -314,7 +318,28 @@ internal sealed class CampaignRun : Autoplay
         .FirstOrDefault(o => o.Name == "Screen" && o.ActiveInHierarchy && o.FindChild("Frame") is not null) is { } screen ? Within(screen, "Close") : null;
 
     private static string Line(CampaignLevel l) => string.Create(CultureInfo.InvariantCulture,
-        $"level {l.Level}: rank {l.Rank}, {l.Coins} coins, {l.Diamonds} diamonds, {l.Deaths} deaths, {l.Seconds:0} s, {l.Hurt:0} health lost");
+        $"level {l.Level}: rank {l.Rank}, {l.Coins} coins, {l.Diamonds} diamonds, {l.Deaths} deaths, {l.Seconds:0} s, {l.Hurt:0} health lost, {l.WithinReach} pieces within reach");
+
+    /// <summary>The health lost a level in the first half of the levels played and in the second.</summary>
+    public (float Early, float Late) Hurt
+    {
+        get
+        {
+            var half = (Levels.Count + 1) / 2;
+            return (Levels.Take(half).Select(l => l.Hurt).DefaultIfEmpty().Average(), Levels.Skip(half).Select(l => l.Hurt).DefaultIfEmpty().Average());
+        }
+    }
+
+    private string HurtByHalves() => string.Create(CultureInfo.InvariantCulture,
+        $"health lost a level {Hurt.Early:0} in the first half, {Hurt.Late:0} in the second");
+
+    /// <summary>The shop's pieces he doesn't own, within his rank, that his coins or diamonds pay for.</summary>
+    private int WithinReach()
+    {
+        var (rank, coins, diamonds) = (Game.Store.GetInt(RankKeys.Rank), Game.Store.GetInt(WalletKeys.Coins), Game.Store.GetInt(WalletKeys.Diamond));
+        return _shop.Value.Equipment.Count(r => r.isim != EquipmentRecord.EmptyName && !EquipmentKeys.IsOwned(Game.Store, r)
+            && r.gereklirank <= rank && r.fiyat <= (r.elmaslimisatilcak ? diamonds : coins));
+    }
 
     private (bool, string) Stuck(string why) => (false, string.Create(CultureInfo.InvariantCulture,
         $"campaign stuck in {_doing}: {why}; scene {SceneNow}, {Now:0.0} s, rank {Game.Store.GetInt(RankKeys.Rank)}, {Game.Store.GetInt(WalletKeys.Coins)} coins"));

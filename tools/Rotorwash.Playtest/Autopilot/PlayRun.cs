@@ -52,8 +52,10 @@ internal sealed class PlayRun : Autoplay
 
     /// <summary>Health he lost on the way, counted frame by frame, health kits aside.</summary>
     public float Hurt { get; private set; }
+    /// <summary>Where set, each loss of health is written here with where he stood.</summary>
+    public TextWriter? Blows { get; set; }
 
-    public static int Command(int level, ulong seed, int fps, TextWriter output, string? savePath = null)
+    public static int Command(int level, ulong seed, int fps, TextWriter output, string? savePath = null, bool meleeOnly = false, bool blows = false)
     {
         Route route;
         try { route = Route.Load(level); }
@@ -62,7 +64,8 @@ internal sealed class PlayRun : Autoplay
             output.WriteLine($"play {level}: {fault.Message}");
             return 2;
         }
-        using var run = new PlayRun(route, seed, fps, savePath);
+        if (meleeOnly) route.Profile = route.Profile.MeleeOnly();
+        using var run = new PlayRun(route, seed, fps, savePath) { Blows = blows ? output : null };
         var result = run.Play();
         output.WriteLine(result.Line);
         return result.Won ? 0 : 1;
@@ -83,7 +86,7 @@ internal sealed class PlayRun : Autoplay
             if (LoggedError is { } error) return Stuck(error);
             var stars = Game.Store.GetInt(FlowKeys.Stars(_route.Level));
             return new PlayResult(true, string.Create(CultureInfo.InvariantCulture,
-                $"level {_route.Level} complete: {seconds:0.0} game seconds, {kills} kills, health {health:0} left, {stars} stars"),
+                $"level {_route.Level} complete: {seconds:0.0} game seconds, {kills} kills, health {health:0} left, {Hurt:0} lost, {stars} stars"),
                 seconds, kills, health, stars);
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
@@ -121,7 +124,11 @@ internal sealed class PlayRun : Autoplay
             }
             var before = KarakterHealth.karakterHealth?.Health;
             Game.Frame(FrameTime);
-            if (before is { } was && KarakterHealth.karakterHealth?.Health is { } now && now < was) Hurt += was - now;
+            if (before is { } was && KarakterHealth.karakterHealth?.Health is { } now && now < was)
+            {
+                Hurt += was - now;
+                Blows?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"hurt {was - now:0} at x {Director?.Karakter.Position.X:0.0}, stage {Director?.asama}"));
+            }
         }
         return null;
     }

@@ -49,6 +49,20 @@ internal sealed class Profile
     public int Coins { get; set; }
     public int Diamonds { get; set; }
 
+    /// <summary>The same outfit with no firearm and no rounds: a player who fights with the blade alone.</summary>
+    public Profile MeleeOnly() => new()
+    {
+        Melee = Melee,
+        Armour = Armour,
+        Helmet = Helmet,
+        Glasses = Glasses,
+        Mask = Mask,
+        Hand = HandSlot.Melee,
+        Level = Level,
+        Coins = Coins,
+        Diamonds = Diamonds,
+    };
+
     /// <summary>Writes the items as bought, upgraded and equipped, with their bonuses, and the melee weapon in hand.</summary>
     public void WriteTo(SaveStore store, ShopCatalogue shop, string file)
     {
