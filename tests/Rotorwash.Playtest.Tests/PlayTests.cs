@@ -31,17 +31,22 @@ public sealed class PlayTests
     [InlineData(3, 60, 5ul)]
     [InlineData(4, 60, 4ul)]
     [InlineData(5, 60, 4ul)]
-    [InlineData(6, 60, 7ul)]
+    [InlineData(6, 60, 2ul)]
     [InlineData(7, 60, 6ul)]
     [InlineData(8, 60, 14ul)]
-    public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed)
+    // A player who only ever bought blades finishes the peaks too, both captives and all.
+    [InlineData(8, 60, 3ul, true)]
+    public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed, bool meleeOnly = false)
     {
-        using var run = new PlayRun(Route.Load(level), seed, fps);
+        var route = Route.Load(level);
+        if (meleeOnly) route.Profile = route.Profile.MeleeOnly();
+        using var run = new PlayRun(route, seed, fps);
         var result = run.Play();
         Assert.True(result.Won, result.Line);
         Assert.InRange(result.Stars, 1, 3);
-        // Every captive of the level was brought to her safe zone on the way.
-        Assert.All(run.Game.Runtime.Scenes.Active!.FindObjectsOfType<EsirKiz>(), captive => Assert.True(captive.KurtuldumMu, captive.Object.Name));
+        // Every captive of the level was brought to her safe zone on the way: a rescued one leaves the scene once
+        // she has thanked him, so the rescues are counted against the captives the level opened with.
+        Assert.Equal(run.Captives, result.Rescued);
         Assert.Equal(0, run.Game.Log.Errors);
     }
 

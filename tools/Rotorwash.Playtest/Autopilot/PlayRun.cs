@@ -5,6 +5,7 @@ using Rotorwash.Game;
 using Rotorwash.Game.Equipment;
 using Rotorwash.Game.Flow;
 using Rotorwash.Game.Hero;
+using Rotorwash.Game.Levels.Captives;
 using Rotorwash.Game.Levels.Directors;
 using Rotorwash.Game.Scenes;
 using Rotorwash.Game.Shop.Catalogue;
@@ -12,7 +13,11 @@ using Rotorwash.Game.Shop.Catalogue;
 namespace Rotorwash.Playtest.Autopilot;
 
 /// <summary>How a run ended: won with its figures, or stuck with where and why.</summary>
-internal sealed record PlayResult(bool Won, string Line, float Seconds, int Kills, float Health, int Stars);
+internal sealed record PlayResult(bool Won, string Line, float Seconds, int Kills, float Health, int Stars)
+{
+    /// <summary>The captives brought to their safe zones on the way.</summary>
+    public int Rescued { get; init; }
+}
 
 /// <summary>Plays a story level headless from a route's profile, through the player's inputs alone, as fast as it can.</summary>
 internal sealed class PlayRun : Autoplay
@@ -50,6 +55,9 @@ internal sealed class PlayRun : Autoplay
     /// <summary>The weapon he switches to at the drop-off, a press of the switch key at a time, once the controls take keys; null keeps the one in hand.</summary>
     public HandSlot? Hand { get; set; }
 
+    /// <summary>The level's captives, counted as it opens.</summary>
+    public int Captives { get; private set; }
+
     /// <summary>Health he lost on the way, counted frame by frame, health kits aside.</summary>
     public float Hurt { get; private set; }
     /// <summary>Where set, each loss of health is written here with where he stood.</summary>
@@ -82,12 +90,16 @@ internal sealed class PlayRun : Autoplay
             var health = KarakterHealth.karakterHealth?.Health ?? 0;
             var kills = MesafeVeSure.msfsr?.toplamolendusmanlar ?? 0;
             var seconds = (float)(Now - start);
+            // A captive leaves the scene once she has thanked him, so the rescues are read from the run's record.
+            var rescued = MesafeVeSure.msfsr?.kurtarilanrehineadeti ?? 0;
+            var home = Captives == 0 ? "" : $", {rescued} of {Captives} captives home";
             Wait(() => LevelBitis.bit is { OfferOpen: true }, CountUp);
             if (LoggedError is { } error) return Stuck(error);
             var stars = Game.Store.GetInt(FlowKeys.Stars(_route.Level));
             return new PlayResult(true, string.Create(CultureInfo.InvariantCulture,
-                $"level {_route.Level} complete: {seconds:0.0} game seconds, {kills} kills, health {health:0} left, {Hurt:0} lost, {stars} stars"),
-                seconds, kills, health, stars);
+                $"level {_route.Level} complete: {seconds:0.0} game seconds, {kills} kills, health {health:0} left, {Hurt:0} lost, {stars} stars{home}"),
+                seconds, kills, health, stars)
+            { Rescued = rescued };
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)
         {
@@ -99,6 +111,7 @@ internal sealed class PlayRun : Autoplay
     public string? Open()
     {
         if (!Wait(() => Director is not null, 20)) return "the level never finished loading";
+        Captives = Game.Runtime.Scenes.Active?.FindObjectsOfType<EsirKiz>().Count() ?? 0;
         foreach (var name in _route.Opening)
             if (!Click(name)) return $"no button '{name}' to press";
         return null;
