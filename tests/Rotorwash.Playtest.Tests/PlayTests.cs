@@ -45,6 +45,21 @@ public sealed class PlayTests
         Assert.Equal(0, run.Game.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(7, 60, 7ul)]
+    public void A_later_level_is_won_with_the_blade_alone(int level, int fps, ulong seed)
+    {
+        // A player who only ever bought blades: the route's outfit without its firearms.
+        var route = Route.Load(level);
+        route.Profile = route.Profile.MeleeOnly();
+        using var run = new PlayRun(route, seed, fps);
+        var result = run.Play();
+        Assert.True(result.Won, result.Line);
+        Assert.Equal(Game.Equipment.HandSlot.Melee, (Game.Equipment.HandSlot)run.Game.Store.GetInt(Game.Equipment.OutfitKeys.ElimdekiSilah));
+        Assert.All(run.Game.Runtime.Scenes.Active!.FindObjectsOfType<EsirKiz>(), captive => Assert.True(captive.KurtuldumMu, captive.Object.Name));
+        Assert.Equal(0, run.Game.Log.Errors);
+    }
+
     [Fact]
     public void The_outcome_outlives_a_restart_and_a_new_run_never_lowers_it()
     {
