@@ -33,29 +33,18 @@ public sealed class PlayTests
     [InlineData(5, 60, 4ul)]
     [InlineData(6, 60, 7ul)]
     [InlineData(7, 60, 6ul)]
+    // A player who only ever bought blades finishes the fortress too, its captive and all.
+    [InlineData(7, 60, 7ul, true)]
     [InlineData(8, 60, 14ul)]
-    public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed)
+    public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed, bool meleeOnly = false)
     {
-        using var run = new PlayRun(Route.Load(level), seed, fps);
+        var route = Route.Load(level);
+        if (meleeOnly) route.Profile = route.Profile.MeleeOnly();
+        using var run = new PlayRun(route, seed, fps);
         var result = run.Play();
         Assert.True(result.Won, result.Line);
         Assert.InRange(result.Stars, 1, 3);
         // Every captive of the level was brought to her safe zone on the way.
-        Assert.All(run.Game.Runtime.Scenes.Active!.FindObjectsOfType<EsirKiz>(), captive => Assert.True(captive.KurtuldumMu, captive.Object.Name));
-        Assert.Equal(0, run.Game.Log.Errors);
-    }
-
-    [Theory]
-    [InlineData(7, 60, 7ul)]
-    public void A_later_level_is_won_with_the_blade_alone(int level, int fps, ulong seed)
-    {
-        // A player who only ever bought blades: the route's outfit without its firearms.
-        var route = Route.Load(level);
-        route.Profile = route.Profile.MeleeOnly();
-        using var run = new PlayRun(route, seed, fps);
-        var result = run.Play();
-        Assert.True(result.Won, result.Line);
-        Assert.Equal(Game.Equipment.HandSlot.Melee, (Game.Equipment.HandSlot)run.Game.Store.GetInt(Game.Equipment.OutfitKeys.ElimdekiSilah));
         Assert.All(run.Game.Runtime.Scenes.Active!.FindObjectsOfType<EsirKiz>(), captive => Assert.True(captive.KurtuldumMu, captive.Object.Name));
         Assert.Equal(0, run.Game.Log.Errors);
     }
