@@ -21,6 +21,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float Engage = 7, Reach = 1.1f, Swing = 2.5f, Level = 3.5f;
     /// <summary>A monster shoots from afar, so one this near, in x, is gone after before it wears him down.</summary>
     private const float EngageShooter = 12;
+    /// <summary>A monster this near, in x, is at the end of his swing; nearer than the second it may burst.</summary>
+    private const float MonsterReach = 2.1f, BurstReach = 1.8f;
     /// <summary>A foe this far below his feet, close by, is under them.</summary>
     private const float Underfoot = 2, UnderfootReach = 1.4f;
     /// <summary>Closer than this he stands inside the enemy, where the blade swings past it.</summary>
@@ -171,6 +173,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         Doing = $"fighting {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
         var direction = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0;
         if (MathF.Abs(dx) < Gap && hero.isGrounded) direction = Away(hero, dx);
+        if (route.SwingAtMonstersFromAfar && foe is TekGozCanavar)
+            direction = MathF.Abs(dx) > MonsterReach ? MathF.Sign(dx) : MathF.Abs(dx) < BurstReach && hero.isGrounded ? Away(hero, dx) : 0;
         // Standing on top of one, where the blade swings over him, he steps off to meet him below.
         if (hero.Transform.Position.Y - foe.Transform.Position.Y > Underfoot && MathF.Abs(dx) < UnderfootReach) direction = dx > 0 ? -1 : 1;
         // Turned away from him, a tap toward him turns the hero round.

@@ -109,6 +109,9 @@ internal sealed class Route
     public bool Wary { get; set; }
     /// <summary>He keeps the gun for the monsters, who shoot from afar and burst at close quarters, and meets the orcs with the blade.</summary>
     public bool GunForMonsters { get; set; }
+    /// <summary>With the blade he meets a monster at the end of his swing rather than walking into it, where it bursts,
+    /// and steps back out of the way once it has come closer still.</summary>
+    public bool SwingAtMonstersFromAfar { get; set; }
 
     public static string FileOf(int level) => Path.Combine(AppContext.BaseDirectory, "routes", $"level-{level}.yaml");
 
