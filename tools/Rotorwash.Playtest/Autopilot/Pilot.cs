@@ -108,11 +108,22 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
         var mayUnstick = true;
-        if (foe is not null) direction = Chase(hero, foe, held, route.Dodge ? dt : 0, out mayUnstick);
+        var goal = foe?.Transform.Position.X ?? point.X;
+        // Set where the fight's own care for the hazards has chosen the way already.
+        var minded = false;
+        if (foe is not null)
+        {
+            direction = Chase(hero, foe, held, route.Dodge ? dt : 0, out mayUnstick);
+            if (route.MindHazards && KeepClear(hero, x, y, direction) is { } clear)
+            {
+                direction = clear;
+                mayUnstick = false;
+                minded = true;
+            }
+        }
         else
         {
             // Leading a freed captive, he keeps a few steps ahead of her, where she can see him, until the stop.
-            var goal = point.X;
             if (point.Captive && FreedCaptive(director) is { } her)
             {
                 var herX = her.Transform.Position.X;
@@ -146,13 +157,18 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             }
         }
 
-        if (direction != 0)
+        if (direction != 0 && !minded)
         {
             // A blade, a mace or a crusher that would meet him on his way: stand, or step back out of its path, until it has gone by.
             if (MovingHazard(hero, x, y, direction) is { } wait)
             {
-                direction = wait;
-                mayUnstick = false;
+                // A log that rolls at him is jumped as it comes, where the leap clears it.
+                if (route.MindHazards && hero.isGrounded && LeapClears(hero, x, y, direction, goal)) _jumpFrames = 10;
+                else
+                {
+                    direction = wait;
+                    mayUnstick = false;
+                }
             }
             else if (FixedHazardAhead(hero, x, y, direction) < 1.3f && hero.isGrounded) _jumpFrames = 10;
         }
@@ -403,6 +419,53 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             }
         }
         return hold;
+    }
+
+    /// <summary>In a fight: the way to step out from under a moving obstacle that is about to meet his spot, 0 to stand
+    /// at the edge of one in his way or of spikes ahead, or null when the way he fights in is clear.</summary>
+    private static float? KeepClear(Character hero, float x, float y, float direction)
+    {
+        foreach (var (spike, obstacle, shape, half) in Hurting(hero))
+        {
+            if (obstacle is not { Mode: not ObstacleMode.Turn } moving) continue;
+            if (MathF.Abs(spike.Transform.Position.X - x) > 8) continue;
+            // A crusher thrown back by a blow comes down again from the middle of its path.
+            var resumes = moving is { normal: false, Mode: ObstacleMode.Travel or ObstacleMode.TurnAndTravel }
+                ? Vector2.Lerp(moving.yukarikonum.Position2, moving.assagikonum.Position2, 0.5f) + shape.Offset : (Vector2?)null;
+            for (var s = 0f; s <= StepOut; s += 0.05f)
+                if ((resumes ?? Foresee(moving, shape, s)) is var at && Meets(at, half, y) && MathF.Abs(at.X - x) < half.X + HalfWidth + 0.3f)
+                    return at.X > x ? -1 : 1;
+        }
+        // In the air, over spikes he is jumping, he keeps going.
+        if (direction == 0 || !hero.isGrounded) return null;
+        if (MovingHazard(hero, x, y, direction) is not null) return 0;
+        return FixedHazardAhead(hero, x, y, direction) < HalfWidth + 0.3f ? 0 : null;
+    }
+
+    /// <summary>Seconds ahead that he looks for an obstacle coming down on the spot where he fights.</summary>
+    private const float StepOut = 0.6f;
+    /// <summary>His take-off speed and the fall that brings him down: a run and a jump carry him 2.15 high.</summary>
+    private const float JumpSpeed = 6.5f, Gravity = 9.81f;
+
+    /// <summary>Whether a running jump taken now carries him over every moving obstacle near him, as they will move, to a
+    /// goal that lies beyond them: one short of an obstacle is waited for on the near side.</summary>
+    private static bool LeapClears(Character hero, float x, float y, float direction, float goal)
+    {
+        var airborne = 2 * JumpSpeed / Gravity;
+        foreach (var (spike, obstacle, shape, half) in Hurting(hero))
+        {
+            if (obstacle is not { Mode: not ObstacleMode.Turn } moving || MathF.Abs(spike.Transform.Position.X - x) > 8) continue;
+            // Only what rolls along the ground can be leapt; what swings or falls from above is waited out.
+            if (moving.Mode != ObstacleMode.Roll || (goal - spike.Transform.Position.X) * direction < half.X + HalfWidth) return false;
+            for (var s = 0f; s <= airborne; s += 0.02f)
+            {
+                var feet = y + JumpSpeed * s - Gravity / 2 * s * s;
+                var at = Foresee(moving, shape, s);
+                var over = at.Y + half.Y + 0.1f < feet || at.Y - half.Y > feet + Height;
+                if (!over && MathF.Abs(at.X - (x + direction * Pace * s)) < half.X + HalfWidth) return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Where the obstacle's hurting shape will be this many seconds from now, as it moves by its own rule.</summary>

@@ -109,6 +109,9 @@ internal sealed class Route
     public bool Wary { get; set; }
     /// <summary>He keeps the gun for the monsters, who shoot from afar and burst at close quarters, and meets the orcs with the blade.</summary>
     public bool GunForMonsters { get; set; }
+    /// <summary>In a fight he keeps off spikes and out of a moving obstacle's path, stepping clear of one that comes down
+    /// where he stands; on his way he jumps a rolling obstacle that comes at him, rather than wait for it to park.</summary>
+    public bool MindHazards { get; set; }
 
     public static string FileOf(int level) => Path.Combine(AppContext.BaseDirectory, "routes", $"level-{level}.yaml");
 
