@@ -114,12 +114,14 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         if (foe is not null)
         {
             direction = Chase(hero, foe, held, route.Dodge ? dt : 0, out mayUnstick);
-            if (route.MindHazards && KeepClear(hero, x, y, direction) is { } clear)
+            if (route.MindHazards && KeepClear(hero, x, y, direction, spikesToo: _atSpikesFor < WaitAtSpikes) is { } clear)
             {
                 direction = clear;
                 mayUnstick = false;
                 minded = true;
             }
+            // Only so long at the spikes' edge: a foe who will not come over them is gone after, over them.
+            _atSpikesFor = minded && direction == 0 && FixedHazardAhead(hero, x, y, MathF.Sign(goal - x)) < SpikesNear ? _atSpikesFor + dt : 0;
         }
         else
         {
@@ -423,24 +425,37 @@ internal sealed class Pilot(Route route, PlaytestInput input)
 
     /// <summary>In a fight: the way to step out from under a moving obstacle that is about to meet his spot, 0 to stand
     /// at the edge of one in his way or of spikes ahead, or null when the way he fights in is clear.</summary>
-    private static float? KeepClear(Character hero, float x, float y, float direction)
+    private static float? KeepClear(Character hero, float x, float y, float direction, bool spikesToo)
     {
+        var stand = false;
         foreach (var (spike, obstacle, shape, half) in Hurting(hero))
         {
-            if (obstacle is not { Mode: not ObstacleMode.Turn } moving) continue;
-            if (MathF.Abs(spike.Transform.Position.X - x) > 8) continue;
-            // A crusher thrown back by a blow comes down again from the middle of its path.
-            var resumes = moving is { normal: false, Mode: ObstacleMode.Travel or ObstacleMode.TurnAndTravel }
-                ? Vector2.Lerp(moving.yukarikonum.Position2, moving.assagikonum.Position2, 0.5f) + shape.Offset : (Vector2?)null;
-            for (var s = 0f; s <= StepOut; s += 0.05f)
-                if ((resumes ?? Foresee(moving, shape, s)) is var at && Meets(at, half, y) && MathF.Abs(at.X - x) < half.X + HalfWidth + 0.3f)
-                    return at.X > x ? -1 : 1;
+            if (obstacle is not { Mode: not ObstacleMode.Turn } moving || MathF.Abs(spike.Transform.Position.X - x) > 8) continue;
+            for (var s = 0f; s <= Foresight; s += 0.05f)
+            {
+                var at = Expect(moving, shape, s);
+                if (!Meets(at, half, y)) continue;
+                if (s <= StepOut && MathF.Abs(at.X - x) < half.X + HalfWidth + 0.3f) return at.X > x ? -1 : 1;
+                if (direction != 0 && MathF.Abs(at.X - (x + direction * Pace * s)) < half.X + HalfWidth) stand = true;
+            }
         }
+        if (stand) return 0;
         // In the air, over spikes he is jumping, he keeps going.
-        if (direction == 0 || !hero.isGrounded) return null;
-        if (MovingHazard(hero, x, y, direction) is not null) return 0;
-        return FixedHazardAhead(hero, x, y, direction) < HalfWidth + 0.3f ? 0 : null;
+        if (direction == 0 || !hero.isGrounded || !spikesToo) return null;
+        return FixedHazardAhead(hero, x, y, direction) < SpikesNear ? 0 : null;
     }
+
+    /// <summary>Spikes whose edge is this near ahead are not fought across: he stands and lets the foe come over them, for
+    /// so many seconds at most.</summary>
+    private const float SpikesNear = 1.4f, WaitAtSpikes = 2.5f;
+    private float _atSpikesFor;
+
+    /// <summary>Where the obstacle will be, as <see cref="Foresee"/> has it, save that a crusher thrown back by a blow is
+    /// taken to come down again at once, from the middle of its path, as it does once its recoil is over.</summary>
+    private static Vector2 Expect(SabitEngel obstacle, Collider2D shape, float seconds) =>
+        obstacle is { normal: false, Mode: ObstacleMode.Travel or ObstacleMode.TurnAndTravel }
+            ? Vector2.Lerp(obstacle.yukarikonum.Position2, obstacle.assagikonum.Position2, (MathF.Sin(obstacle.inmecikmahizi * seconds) + 1) / 2) + shape.Offset
+            : Foresee(obstacle, shape, seconds);
 
     /// <summary>Seconds ahead that he looks for an obstacle coming down on the spot where he fights.</summary>
     private const float StepOut = 0.6f;
