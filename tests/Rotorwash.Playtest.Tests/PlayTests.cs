@@ -29,14 +29,18 @@ public sealed class PlayTests
     [InlineData(2, 60, 5ul)]
     [InlineData(2, 144, 3ul)]
     [InlineData(3, 60, 5ul)]
+    [InlineData(3, 60, 2ul, true)]
     [InlineData(4, 60, 4ul)]
     [InlineData(5, 60, 4ul)]
     [InlineData(6, 60, 7ul)]
     [InlineData(7, 60, 6ul)]
     [InlineData(8, 60, 14ul)]
-    public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed)
+    public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed, bool bladeOnly = false)
     {
-        using var run = new PlayRun(Route.Load(level), seed, fps);
+        var route = Route.Load(level);
+        // A player who bought blades only: the route's outfit without its firearms.
+        if (bladeOnly) route.Profile = route.Profile.MeleeOnly();
+        using var run = new PlayRun(route, seed, fps);
         var result = run.Play();
         Assert.True(result.Won, result.Line);
         Assert.InRange(result.Stars, 1, 3);
