@@ -110,11 +110,24 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         float direction;
         // Pressed against a foe he is not stuck; he only jumps walls on the way to one.
         var mayUnstick = true;
-        if (foe is not null) direction = Chase(hero, foe, held, route.Dodge ? dt : 0, out mayUnstick);
+        var goal = foe?.Transform.Position.X ?? point.X;
+        // Set where the fight's own care for the hazards has chosen the way already.
+        var minded = false;
+        if (foe is not null)
+        {
+            direction = Chase(hero, foe, held, route.Dodge ? dt : 0, out mayUnstick);
+            if (route.MindHazards && KeepClear(hero, x, y, direction, spikesToo: _atSpikesFor < WaitAtSpikes) is { } clear)
+            {
+                direction = clear;
+                mayUnstick = false;
+                minded = true;
+            }
+            // Only so long at the spikes' edge: a foe who will not come over them is gone after, over them.
+            _atSpikesFor = minded && direction == 0 && FixedHazardAhead(hero, x, y, MathF.Sign(goal - x)) < SpikesNear ? _atSpikesFor + dt : 0;
+        }
         else
         {
             // Leading a freed captive, he keeps a few steps ahead of her, where she can see him, until the stop.
-            var goal = point.X;
             if (point.Captive && FreedCaptive(director) is { } her)
             {
                 var herX = her.Transform.Position.X;
@@ -148,13 +161,18 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             }
         }
 
-        if (direction != 0)
+        if (direction != 0 && !minded)
         {
             // A blade, a mace or a crusher that would meet him on his way: stand, or step back out of its path, until it has gone by.
             if (MovingHazard(hero, x, y, direction) is { } wait)
             {
-                direction = wait;
-                mayUnstick = false;
+                // A log that rolls at him is jumped as it comes, where the leap clears it.
+                if (route.MindHazards && hero.isGrounded && LeapClears(hero, x, y, direction, goal)) _jumpFrames = 10;
+                else
+                {
+                    direction = wait;
+                    mayUnstick = false;
+                }
             }
             else if (FixedHazardAhead(hero, x, y, direction) < 1.3f && hero.isGrounded) _jumpFrames = 10;
         }
@@ -407,6 +425,66 @@ internal sealed class Pilot(Route route, PlaytestInput input)
             }
         }
         return hold;
+    }
+
+    /// <summary>In a fight: the way to step out from under a moving obstacle that is about to meet his spot, 0 to stand
+    /// at the edge of one in his way or of spikes ahead, or null when the way he fights in is clear.</summary>
+    private static float? KeepClear(Character hero, float x, float y, float direction, bool spikesToo)
+    {
+        var stand = false;
+        foreach (var (spike, obstacle, shape, half) in Hurting(hero))
+        {
+            if (obstacle is not { Mode: not ObstacleMode.Turn } moving || MathF.Abs(spike.Transform.Position.X - x) > 8) continue;
+            for (var s = 0f; s <= Foresight; s += 0.05f)
+            {
+                var at = Expect(moving, shape, s);
+                if (!Meets(at, half, y)) continue;
+                if (s <= StepOut && MathF.Abs(at.X - x) < half.X + HalfWidth + 0.3f) return at.X > x ? -1 : 1;
+                if (direction != 0 && MathF.Abs(at.X - (x + direction * Pace * s)) < half.X + HalfWidth) stand = true;
+            }
+        }
+        if (stand) return 0;
+        // In the air, over spikes he is jumping, he keeps going.
+        if (direction == 0 || !hero.isGrounded || !spikesToo) return null;
+        return FixedHazardAhead(hero, x, y, direction) < SpikesNear ? 0 : null;
+    }
+
+    /// <summary>Spikes whose edge is this near ahead are not fought across: he stands and lets the foe come over them, for
+    /// so many seconds at most.</summary>
+    private const float SpikesNear = 1.4f, WaitAtSpikes = 2.5f;
+    private float _atSpikesFor;
+
+    /// <summary>Where the obstacle will be, as <see cref="Foresee"/> has it, save that a crusher thrown back by a blow is
+    /// taken to come down again at once, from the middle of its path, as it does once its recoil is over.</summary>
+    private static Vector2 Expect(SabitEngel obstacle, Collider2D shape, float seconds) =>
+        obstacle is { normal: false, Mode: ObstacleMode.Travel or ObstacleMode.TurnAndTravel }
+            ? Vector2.Lerp(obstacle.yukarikonum.Position2, obstacle.assagikonum.Position2, (MathF.Sin(obstacle.inmecikmahizi * seconds) + 1) / 2) + shape.Offset
+            : Foresee(obstacle, shape, seconds);
+
+    /// <summary>Seconds ahead that he looks for an obstacle coming down on the spot where he fights.</summary>
+    private const float StepOut = 0.6f;
+    /// <summary>His take-off speed and the fall that brings him down: a run and a jump carry him 2.15 high.</summary>
+    private const float JumpSpeed = 6.5f, Gravity = 9.81f;
+
+    /// <summary>Whether a running jump taken now carries him over every moving obstacle near him, as they will move, to a
+    /// goal that lies beyond them: one short of an obstacle is waited for on the near side.</summary>
+    private static bool LeapClears(Character hero, float x, float y, float direction, float goal)
+    {
+        var airborne = 2 * JumpSpeed / Gravity;
+        foreach (var (spike, obstacle, shape, half) in Hurting(hero))
+        {
+            if (obstacle is not { Mode: not ObstacleMode.Turn } moving || MathF.Abs(spike.Transform.Position.X - x) > 8) continue;
+            // Only what rolls along the ground can be leapt; what swings or falls from above is waited out.
+            if (moving.Mode != ObstacleMode.Roll || (goal - spike.Transform.Position.X) * direction < half.X + HalfWidth) return false;
+            for (var s = 0f; s <= airborne; s += 0.02f)
+            {
+                var feet = y + JumpSpeed * s - Gravity / 2 * s * s;
+                var at = Foresee(moving, shape, s);
+                var over = at.Y + half.Y + 0.1f < feet || at.Y - half.Y > feet + Height;
+                if (!over && MathF.Abs(at.X - (x + direction * Pace * s)) < half.X + HalfWidth) return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Where the obstacle's hurting shape will be this many seconds from now, as it moves by its own rule.</summary>

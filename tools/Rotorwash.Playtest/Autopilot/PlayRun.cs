@@ -140,7 +140,7 @@ internal sealed class PlayRun : Autoplay
             if (before is { } was && KarakterHealth.karakterHealth?.Health is { } now && now < was)
             {
                 Hurt += was - now;
-                Blows?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"hurt {was - now:0} at x {Director?.Karakter.Position.X:0.0}, stage {Director?.asama}"));
+                Blows?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"hurt {was - now:0} at x {Director?.Karakter.Position.X:0.0}, stage {Director?.asama}, {_pilot.Doing}"));
             }
         }
         return null;

@@ -112,6 +112,9 @@ internal sealed class Route
     /// <summary>With the blade he meets a monster at the end of his swing rather than walking into it, where it bursts,
     /// and steps back out of the way once it has come closer still.</summary>
     public bool SwingAtMonstersFromAfar { get; set; }
+    /// <summary>In a fight he keeps off spikes and out of a moving obstacle's path, stepping clear of one that comes down
+    /// where he stands; on his way he jumps a rolling obstacle that comes at him, rather than wait for it to park.</summary>
+    public bool MindHazards { get; set; }
 
     public static string FileOf(int level) => Path.Combine(AppContext.BaseDirectory, "routes", $"level-{level}.yaml");
 
