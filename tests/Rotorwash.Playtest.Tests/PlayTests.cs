@@ -34,9 +34,13 @@ public sealed class PlayTests
     [InlineData(6, 60, 7ul)]
     [InlineData(7, 60, 6ul)]
     [InlineData(8, 60, 14ul)]
-    public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed)
+    // A player who bought only a blade.
+    [InlineData(4, 60, 1ul, true)]
+    public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed, bool meleeOnly = false)
     {
-        using var run = new PlayRun(Route.Load(level), seed, fps);
+        var route = Route.Load(level);
+        if (meleeOnly) route.Profile = route.Profile.MeleeOnly();
+        using var run = new PlayRun(route, seed, fps);
         var result = run.Play();
         Assert.True(result.Won, result.Line);
         Assert.InRange(result.Stars, 1, 3);

@@ -1,5 +1,4 @@
 using nkast.Aether.Physics2D.Collision;
-using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using LibContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 
@@ -39,17 +38,6 @@ internal sealed partial class ContactLedger
         // onto the top over an edge; a little more allows for gravity.
         var reach = LandingDepth + (platform.LinearVelocity - other.LinearVelocity).Length() * StepSeconds * 1.5f;
         if (Depth(contact) > reach) return true;
-        // A ledge drawn as an outline is hollow: nothing met from within it is footing. A body whose jump or a blow
-        // left its feet inside drops back out of it, rather than stand in mid-air on the underside, or on the top by
-        // its shoulders with its feet sunk in the rock.
-        var platformFixture = platformIsA ? contact.FixtureA : contact.FixtureB;
-        if (platformFixture.Shape is ChainShape outline)
-        {
-            if (contact.Manifold.PointCount > 0
-                && Within(outline, platform.GetLocalPoint(Mean(points, contact.Manifold.PointCount) + outward * InsideProbe))) return true;
-            var whole = Bounds(other, platformIsA ? b : a);
-            if (Within(outline, platform.GetLocalPoint(new Vector2((whole.LowerBound.X + whole.UpperBound.X) / 2, whole.LowerBound.Y + reach)))) return true;
-        }
         // A body whose feet hang a good way under the top, beneath the piece it meets, meets it with its head or
         // shoulders after a jump that fell short: it drops back through with them. One coming onto the top over
         // its edge, a little low, still lands.
@@ -59,27 +47,6 @@ internal sealed partial class ContactLedger
         var piece = Piece(platformIsA ? contact.FixtureA : contact.FixtureB, platformIsA ? contact.ChildIndexA : contact.ChildIndexB);
         var under = body.LowerBound.X >= piece.LowerBound.X && body.UpperBound.X <= piece.UpperBound.X;
         return under && body.LowerBound.Y < meets - HeadRoom;
-    }
-
-    /// <summary>How far past a contact, toward the body, the outline's inside is felt for.</summary>
-    private const float InsideProbe = 0.1f;
-
-    private static Vector2 Mean(FixedArray2<Vector2> points, int count) => count > 1 ? (points[0] + points[1]) * 0.5f : points[0];
-
-    /// <summary>Whether a point, in the body's own space, lies inside a closed chain: an odd number of its links cross the line straight above it.</summary>
-    private static bool Within(ChainShape chain, Vector2 point)
-    {
-        var vertices = chain.Vertices;
-        if (vertices.Count < 4 || (vertices[0] - vertices[^1]).LengthSquared() > 1e-4f) return false;
-        var crossings = 0;
-        for (var i = 0; i + 1 < vertices.Count; i++)
-        {
-            var (from, to) = (vertices[i], vertices[i + 1]);
-            if ((from.X <= point.X) == (to.X <= point.X)) continue;
-            var y = from.Y + (point.X - from.X) / (to.X - from.X) * (to.Y - from.Y);
-            if (y > point.Y) crossings++;
-        }
-        return crossings % 2 == 1;
     }
 
     /// <summary>How far below a top a body's feet may hang and the body still be landing on it.</summary>

@@ -70,36 +70,6 @@ public sealed class LayerAndOneWayTests
         Assert.True(runner.Position.X > 3, $"walked through to {runner.Position.X}");
     }
 
-    [Theory]
-    // Straight up from under it: the feet reach the hollow, or the shoulders the top, and he drops back.
-    [InlineData(0, 0, 5.8f, 0)]
-    [InlineData(0, 0, 6.5f, 0)]
-    // Into its side with the feet at its height, as a blow throws an orc.
-    [InlineData(-3.5f, 3, 5.8f, 0)]
-    // A jump that clears it lands on the top.
-    [InlineData(0, 0, 7.2f, 2.4f)]
-    public void A_hollow_one_way_ledge_gives_no_footing_inside_it(float from, float sideways, float jump, float rest)
-    {
-        // A ledge drawn as an outline, as the levels make them: a chain, hollow inside, 1.6 to 2.4 above the ground.
-        var host = PhysicsFixture.Host();
-        host.Ground();
-        var ledge = host.Scene.CreateObject("ledge");
-        ledge.Layer = (int)GameLayer.Scenery;
-        ledge.AddComponent(new Body2D { Kind = BodyKind.Static });
-        ledge.AddComponent(new EdgeCollider2D { OneWay = true })
-            .SetPoints([new(-2.5f, 2.4f), new(2.5f, 2.4f), new(1.9f, 1.6f), new(-1.9f, 1.6f), new(-2.5f, 2.4f)]);
-        var hero = Capsule(host, new Vector2(from, 0));
-        host.Steps(5);
-
-        hero.Velocity = new Vector2(sideways, jump);
-        for (var i = 0; i < 200; i++)
-        {
-            if (hero.Position.Y > 0.05f) hero.Velocity = new Vector2(sideways, hero.Velocity.Y);
-            host.Steps();
-        }
-        Assert.Equal(rest, hero.Position.Y, 1);
-    }
-
     /// <summary>Ground, and a one-way ledge 0.8 thick whose top stands 3 above it.</summary>
     private static TestHost LedgeHost()
     {

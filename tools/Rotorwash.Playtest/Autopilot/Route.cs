@@ -110,6 +110,9 @@ internal sealed class Route
     /// <summary>He keeps the gun for the monsters, who shoot from afar and burst at close quarters, and meets the orcs with the blade.</summary>
     public bool GunForMonsters { get; set; }
 
+    /// <summary>With the blade in hand he jumps a monster that runs in on him, so that its burst flies under his feet.</summary>
+    public bool JumpBursts { get; set; }
+
     public static string FileOf(int level) => Path.Combine(AppContext.BaseDirectory, "routes", $"level-{level}.yaml");
 
     public static bool Exists(int level) => File.Exists(FileOf(level));
