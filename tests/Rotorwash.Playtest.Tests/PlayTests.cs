@@ -36,6 +36,7 @@ public sealed class PlayTests
     [InlineData(8, 60, 14ul)]
     // A player who only ever bought blades finishes these too, their captives and all.
     [InlineData(3, 60, 2ul, true)]
+    [InlineData(4, 60, 1ul, true)]
     [InlineData(7, 60, 7ul, true)]
     [InlineData(8, 60, 3ul, true)]
     public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed, bool meleeOnly = false)

@@ -23,6 +23,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float EngageShooter = 12;
     /// <summary>A monster this near, in x, is at the end of his swing; nearer than the second it may burst.</summary>
     private const float MonsterReach = 2.1f, BurstReach = 1.8f;
+    /// <summary>Nearer than this, in x, a monster running in on a blade is jumped.</summary>
+    private const float BurstJump = 2.2f;
     /// <summary>A foe this far below his feet, close by, is under them.</summary>
     private const float Underfoot = 2, UnderfootReach = 1.4f;
     /// <summary>Closer than this he stands inside the enemy, where the blade swings past it.</summary>
@@ -214,6 +216,10 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         _lastFoe = foe;
         _lastFoeX = foeX;
         if (runningOff && MathF.Abs(dx) > Swing && MathF.Abs(dx) < Engage) direction = 0;
+        // A monster bursts once it is at his feet, and a blade can't fell it first: he jumps it as it runs in, and the
+        // burst's low shots fly under him.
+        if (route.JumpBursts && foe is TekGozCanavar && MathF.Abs(dx) < BurstJump && hero.isGrounded
+            && MathF.Abs(foe.Transform.Position.Y - hero.Transform.Position.Y) < 1) _jumpFrames = 8;
         // One standing higher, on a crate or a ledge, is met up there.
         if (foe.Transform.Position.Y - hero.Transform.Position.Y > 1 && MathF.Abs(dx) < 3 && hero.isGrounded) _jumpFrames = 8;
         JumpUpAtEdge(hero, foe, direction);

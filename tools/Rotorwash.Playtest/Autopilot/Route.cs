@@ -116,6 +116,9 @@ internal sealed class Route
     /// where he stands; on his way he jumps a rolling obstacle that comes at him, rather than wait for it to park.</summary>
     public bool MindHazards { get; set; }
 
+    /// <summary>With the blade in hand he jumps a monster that runs in on him, so that its burst flies under his feet.</summary>
+    public bool JumpBursts { get; set; }
+
     public static string FileOf(int level) => Path.Combine(AppContext.BaseDirectory, "routes", $"level-{level}.yaml");
 
     public static bool Exists(int level) => File.Exists(FileOf(level));
