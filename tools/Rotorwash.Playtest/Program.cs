@@ -45,10 +45,11 @@ monkey.SetAction(result => Rotorwash.Playtest.Monkey.MonkeyRun.Command(
 root.Subcommands.Add(monkey);
 var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
 var language = new Option<int>("--lang") { Description = "The language code, 1 to 7 (7 English).", DefaultValueFactory = _ => 7 };
-var shots = new Command("shots", "Draws every screen and places in every level to PNG files with the window's renderer.") { folder, language };
+var only = new Option<string?>("--only") { Description = "Only the pictures whose file names hold this text." };
+var shots = new Command("shots", "Draws every screen and places in every level to PNG files with the window's renderer.") { folder, language, only };
 shots.SetAction(result =>
 {
-    using var camera = new Rotorwash.Playtest.Shots.ShotCamera(result.GetValue(folder)!, result.GetValue(language), Console.Out);
+    using var camera = new Rotorwash.Playtest.Shots.ShotCamera(result.GetValue(folder)!, result.GetValue(language), Console.Out, result.GetValue(only));
     camera.Run();
     return camera.Missed == 0 ? 0 : 1;
 });

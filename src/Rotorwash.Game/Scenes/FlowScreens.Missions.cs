@@ -11,6 +11,7 @@ namespace Rotorwash.Game.Scenes;
 public static partial class FlowScreens
 {
     private static readonly Vector2 RowSize = new(1000, 92);
+    private static readonly Rgba Unlit = Rgba.Hex("#4a4060");
 
     /// <summary>The mission screen of the level's start, with the bars that frame the opening.</summary>
     private static Gorevler BuildMissions(Scene scene, Widgets ui, LevelMissions level, FlowHooks hooks, AudioSource sounds)
@@ -59,6 +60,8 @@ public static partial class FlowScreens
         text.Require<UiRect>().SizeDelta = new Vector2(-130 - 324, 70);
         var reward = Widgets.Place(row, "Reward", new Vector2(1, 0.5f), new Vector2(-168, 0), new Vector2(92, 60), new Vector2(1, 0.5f));
         var xp = Widgets.Place(row, "Experience", new Vector2(1, 0.5f), new Vector2(-58, 0), new Vector2(100, 60), new Vector2(1, 0.5f));
+        // An unlit star under the marks, so a mission not yet done shows its empty place.
+        ui.Icon(Widgets.Place(row, "Unlit", new Vector2(0, 0.5f), new Vector2(48, 0), new Vector2(72, 72)), "Star", new Vector2(0.5f), Vector2.Zero, 64, Unlit);
         var result = Widgets.Place(row, "Result", new Vector2(0, 0.5f), new Vector2(48, 0), new Vector2(72, 72));
         var earlier = Widgets.Place(row, "Earlier", new Vector2(0, 0.5f), new Vector2(48, 0), new Vector2(72, 72));
         var holder = row.AddComponent(new Ogetutucugorev
@@ -69,7 +72,7 @@ public static partial class FlowScreens
             odulcoinicon = ui.Icon(row, "Coin", new Vector2(1, 0.5f), new Vector2(-266, 0), 46),
             oduldiamondicon = ui.Icon(row, "Diamond", new Vector2(1, 0.5f), new Vector2(-266, 0), 46),
             odulaktif = ui.Icon(result, "Star", new Vector2(0.5f), Vector2.Zero, 64, Widgets.Gold),
-            odulpasif = ui.Icon(result, "Star", new Vector2(0.5f), Vector2.Zero, 64, Rgba.Hex("#4a4060")),
+            odulpasif = ui.Icon(result, "Star", new Vector2(0.5f), Vector2.Zero, 64, Unlit),
             Sonucobj = result,
             CompleteObj = earlier,
         });

@@ -12,10 +12,16 @@ namespace Rotorwash.Game.Scenes;
 /// <summary>Lays a level file out in a scene: backdrop, ground bodies, props and pools of light.</summary>
 internal static class LevelBuilder
 {
+    /// <summary>How far above the hero's feet the camera first looks: about the middle of his figure.</summary>
+    private const float CameraLift = 1.5f;
+
     /// <summary>The follow camera of a played level, held inside the file's bounds when it gives them.</summary>
+    /// <remarks>It starts over the hero's start, so that the screens before the drop-off stand over the ground he lands on.</remarks>
     public static FollowCamera Camera(Scene scene, LevelFile level)
     {
-        var camera = scene.CreateObject("Camera").AddComponent<FollowCamera>();
+        var holder = scene.CreateObject("Camera");
+        if (level.HeroStart is [var x, var y]) holder.Transform.Position2 = new Vector2(x, y + CameraLift);
+        var camera = holder.AddComponent<FollowCamera>();
         if (level.Camera.Bounds is [var left, var bottom, var right, var top])
             camera.Bounds = RectF.FromMinMax(new Vector2(left, bottom), new Vector2(right, top));
         return camera;

@@ -13,12 +13,15 @@ internal sealed class ShotCamera : OffscreenCamera
     private readonly string _folder;
     private readonly int _language;
     private readonly TextWriter _output;
+    private readonly string _only;
 
-    public ShotCamera(string folder, int language, TextWriter output)
+    /// <summary>With <paramref name="only"/>, just the pictures whose file names hold it.</summary>
+    public ShotCamera(string folder, int language, TextWriter output, string? only = null)
     {
         _folder = folder;
         _language = language;
         _output = output;
+        _only = only ?? "";
     }
 
     /// <summary>Pictures that could not be reached.</summary>
@@ -31,7 +34,7 @@ internal sealed class ShotCamera : OffscreenCamera
         var fonts = new Fonts(Path.Combine(AppContext.BaseDirectory, "fonts"));
         var renderer = new DrawListRenderer(GraphicsDevice, new TextureCache(GraphicsDevice, content.Baked, _output.WriteLine), fonts);
         using var target = new RenderTarget2D(GraphicsDevice, Width, Height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
-        foreach (var shot in ShotTable.All)
+        foreach (var shot in ShotTable.All.Where(s => s.File.Contains(_only, StringComparison.Ordinal)))
         {
             using var stage = new ShotStage(shot, seed: 1, _language, fonts);
             if (!shot.Reach(stage))

@@ -61,7 +61,8 @@ internal static class ShotTable
     private static Shot Shop(string name, ShopPanel panel) =>
         new(SceneIndex.MainMenu, $"menu-{name}.png", s => s.Wait(1) && s.Click("Shop") && s.Click(panel.ToString()) && s.Wait(1));
 
-    /// <summary>The mission screen, the drop-off, the first fight and a stretch further on, where the ground gets harder.</summary>
+    /// <summary>The mission screen, the drop-off, the first fight, a stretch further on, where the ground gets harder, and
+    /// the depths of the level two minutes in.</summary>
     private static IEnumerable<Shot> Places(int level)
     {
         var scene = SceneIndex.Level(level);
@@ -69,6 +70,7 @@ internal static class ShotTable
         yield return new(scene, $"level-{level}-drop-off.png", s => s.Open() && s.Wait(2.6f));
         yield return new(scene, $"level-{level}-fight.png", s => s.Open() && s.PlayFor(20), Optional: true);
         yield return new(scene, $"level-{level}-further.png", s => s.Open() && s.PlayFor(60), Optional: true);
+        yield return new(scene, $"level-{level}-deep.png", s => s.Open() && s.PlayFor(120), Optional: true);
         yield return new(scene, $"level-{level}-complete.png", s => s.Win() && s.Wait(() => LevelBitis.bit is { OfferOpen: true }, 12) && s.Wait(1.5f), Optional: true);
     }
 
