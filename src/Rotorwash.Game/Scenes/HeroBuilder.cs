@@ -32,8 +32,9 @@ internal static class HeroBuilder
         return (hero, ui, hud);
     }
 
-    /// <summary>The hero's place among the figures of play: over every enemy, which keep the layer's first place.</summary>
-    public const int HeroInFront = 5;
+    /// <summary>The hero's place among the figures of play: over every enemy and the holes in them (up to 151), under the
+    /// level's blocks, obstacles and pickups (from 250).</summary>
+    public const int HeroInFront = 200;
 
     public static Character Build(Scene scene, GameContent content, Vector3 at, bool hiddenUntilIntro, bool training = false)
     {

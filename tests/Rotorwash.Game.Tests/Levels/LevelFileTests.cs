@@ -1,3 +1,4 @@
+using Rotorwash.Engine.Rendering;
 using Rotorwash.Game.Levels;
 using Rotorwash.Game.Levels.Directors;
 using Rotorwash.Game.Levels.Objects;
@@ -33,6 +34,10 @@ public sealed class LevelFileTests
         host.Frames(1);
         Assert.All(director.Dusman.SelectMany(g => g.GetInChildren<Game.Enemies.EnemyBase>()),
             foe => Assert.Equal(foe.Kind.Health * level.Toughness, foe.stats.MaxHealth, 0.01f));
+        // In a close fight the hero is drawn over every enemy and the holes shot in it.
+        var hero = director.Karakter.Object.Require<SortingGroup>();
+        Assert.All(director.Dusman.SelectMany(g => g.GetInChildren<Game.Enemies.EnemyBase>()),
+            foe => Assert.True(foe.tempLayer + 2 < hero.SortingOrder && foe.entitiycolor!.SortingLayer == hero.SortingLayer, $"{foe.Object.Name} at {foe.tempLayer}"));
         if (director is ArenaDirector arena)
         {
             Assert.True(arena.KameraEngelleri.Count >= 2);
