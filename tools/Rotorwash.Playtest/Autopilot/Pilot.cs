@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rotorwash.Engine.Camera;
 using Rotorwash.Engine.Input;
 using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Scenes;
@@ -84,6 +85,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     {
         var held = input.Next.Held;
         held.Clear();
+        input.Next.PointerHeld.Remove(PointerButton.Secondary);
         if (!hero.Object.ActiveInHierarchy) { Doing = "waiting for the drop-off"; return; }
         _frame++;
         var x = hero.Transform.Position.X;
@@ -204,6 +206,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         Doing = $"shooting at {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
         var distance = MathF.Abs(dx);
         var direction = Keep(hero, foe, dx, out mayUnstick);
+        AimAt(hero, foe);
         JumpUpAtEdge(hero, foe, direction);
         var rise = foe.Transform.Position.Y - hero.Transform.Position.Y;
         var level = MathF.Abs(rise) < Level;
@@ -228,6 +231,18 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         var ahead = hero.Transform.Position2 + new Vector2(direction * EdgeAhead, 0.2f);
         if (!PhysicsWorld.Of(hero.Scene).Raycast(ahead, -Vector2.UnitY, 0.8f, EnemyBase.zeminlayer | EnemyBase.teklizeminlayer).Hit) _jumpFrames = 8;
     }
+
+    /// <summary>The auto-aim keeps the enemy it first picked, however near another comes: while it holds one that is
+    /// not the foe he fights, as one left up on a ledge, he aims at the foe with the mouse, as a player would.</summary>
+    private void AimAt(Character hero, EnemyBase foe)
+    {
+        if (WeaponControls.weap?.enYakin is not { } target || target == foe.Transform || FollowCamera.Main(hero.Scene) is not { } camera) return;
+        input.Next.Pointer = camera.WorldToScreenPoint(foe.Transform.Position2 + new Vector2(0, AimHeight));
+        input.Next.PointerHeld.Add(PointerButton.Secondary);
+    }
+
+    /// <summary>Where on a foe, above its feet, the mouse aims: its middle.</summary>
+    private const float AimHeight = 1.2f;
 
     /// <summary>How far ahead of his middle he feels for the ground's end.</summary>
     private const float EdgeAhead = 0.7f;
@@ -292,6 +307,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     {
         var held = input.Next.Held;
         held.Clear();
+        input.Next.PointerHeld.Remove(PointerButton.Secondary);
         if (!hero.Object.ActiveInHierarchy) { Doing = "waiting for the drop-off"; return; }
         var at = hero.Transform.Position2;
         var standing = foes.Where(e => e.Object.IsAlive && e.Object.ActiveInHierarchy && e.stats.curHealth > 0).ToList();
