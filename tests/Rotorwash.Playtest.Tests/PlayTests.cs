@@ -32,6 +32,8 @@ public sealed class PlayTests
     [InlineData(4, 60, 4ul)]
     [InlineData(5, 60, 4ul)]
     [InlineData(6, 60, 7ul)]
+    // On the cavern floor the auto-aim still holds an orc left up on a ledge: the run is lost unless he aims at the one he fights.
+    [InlineData(6, 60, 9ul)]
     [InlineData(7, 60, 6ul)]
     [InlineData(8, 60, 14ul)]
     public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed)
