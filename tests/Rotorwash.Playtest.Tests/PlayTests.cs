@@ -47,6 +47,19 @@ public sealed class PlayTests
         Assert.Equal(0, run.Game.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(5, 3ul)]
+    [InlineData(6, 6ul)]
+    public void A_later_level_is_won_with_the_blade_alone(int level, ulong seed)
+    {
+        var route = Route.Load(level);
+        route.Profile = route.Profile.MeleeOnly();
+        using var run = new PlayRun(route, seed, fps: 60);
+        var result = run.Play();
+        Assert.True(result.Won, result.Line);
+        Assert.Equal(0, run.Game.Log.Errors);
+    }
+
     [Fact]
     public void The_outcome_outlives_a_restart_and_a_new_run_never_lowers_it()
     {

@@ -24,6 +24,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float EngageShooter = 12;
     /// <summary>A foe this far below his feet, close by, is under them.</summary>
     private const float Underfoot = 2, UnderfootReach = 1.4f;
+    /// <summary>A monster nearer than this, in x, may blow itself up beside him.</summary>
+    private const float BurstReach = 1.9f;
     /// <summary>Closer than this he stands inside the enemy, where the blade swings past it.</summary>
     private const float Gap = 0.5f;
     /// <summary>On a level of floors, an enemy nearer than this in x but not level with him is on another floor.</summary>
@@ -173,6 +175,9 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         Doing = $"fighting {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
         var direction = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0;
         if (MathF.Abs(dx) < Gap && hero.isGrounded) direction = Away(hero, dx);
+        // A monster that comes nearer than its burst is stepped back from, and cut down from the edge of the blade's reach.
+        var baiting = route.BaitBursts && foe is TekGozCanavar && MathF.Abs(dx) < BurstReach && hero.isGrounded;
+        if (baiting) direction = Away(hero, dx);
         // Standing on top of one, where the blade swings over him, he steps off to meet him below.
         if (hero.Transform.Position.Y - foe.Transform.Position.Y > Underfoot && MathF.Abs(dx) < UnderfootReach) direction = dx > 0 ? -1 : 1;
         // Turned away from him, a tap toward him turns the hero round.
@@ -186,7 +191,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         _dodged = dodging ? _dodged + dodgeFrame : MathF.Max(0, _dodged - dodgeFrame * DodgeFor / Stand);
         // A blow on its way is stepped out of, as a player backs off from a raised club, then he comes back in.
         if (dodging) direction = Away(hero, dx);
-        else if (MathF.Abs(dx) < Swing) held.Add(Key.J);
+        else if (MathF.Abs(dx) < Swing && !baiting) held.Add(Key.J);
         mayUnstick = MathF.Abs(dx) >= Swing && !dodging;
         // A heavy who has turned his back on him and runs off is not run after: he turns round soon enough and comes back.
         var foeX = foe.Transform.Position.X;

@@ -109,6 +109,8 @@ internal sealed class Route
     public bool Wary { get; set; }
     /// <summary>He keeps the gun for the monsters, who shoot from afar and burst at close quarters, and meets the orcs with the blade.</summary>
     public bool GunForMonsters { get; set; }
+    /// <summary>With the blade, he keeps a monster beyond the reach of its burst and cuts it down from there.</summary>
+    public bool BaitBursts { get; set; }
 
     public static string FileOf(int level) => Path.Combine(AppContext.BaseDirectory, "routes", $"level-{level}.yaml");
 
