@@ -32,11 +32,15 @@ public sealed class PlayTests
     [InlineData(4, 60, 4ul)]
     [InlineData(5, 60, 4ul)]
     [InlineData(6, 60, 2ul)]
+    // On the cavern floor the auto-aim still holds an orc left up on a ledge: the run is lost unless he aims at the one he fights.
+    [InlineData(6, 60, 9ul)]
     [InlineData(7, 60, 6ul)]
     [InlineData(8, 60, 14ul)]
     // A player who only ever bought blades finishes these too, their captives and all.
     [InlineData(3, 60, 2ul, true)]
     [InlineData(4, 60, 1ul, true)]
+    [InlineData(5, 60, 3ul, true)]
+    [InlineData(6, 60, 6ul, true)]
     [InlineData(7, 60, 7ul, true)]
     [InlineData(8, 60, 3ul, true)]
     public void A_later_level_is_won_from_its_routes_profile(int level, int fps, ulong seed, bool meleeOnly = false)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rotorwash.Engine.Camera;
 using Rotorwash.Engine.Input;
 using Rotorwash.Engine.Physics;
 using Rotorwash.Engine.Scenes;
@@ -21,8 +22,8 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     private const float Engage = 7, Reach = 1.1f, Swing = 2.5f, Level = 3.5f;
     /// <summary>A monster shoots from afar, so one this near, in x, is gone after before it wears him down.</summary>
     private const float EngageShooter = 12;
-    /// <summary>A monster this near, in x, is at the end of his swing; nearer than the second it may burst.</summary>
-    private const float MonsterReach = 2.1f, BurstReach = 1.8f;
+    /// <summary>A monster this near, in x, is at the end of his swing; nearer than the second it may blow itself up beside him.</summary>
+    private const float MonsterReach = 2.1f, BurstReach = 1.9f;
     /// <summary>Nearer than this, in x, a monster running in on a blade is jumped.</summary>
     private const float BurstJump = 2.2f;
     /// <summary>A foe this far below his feet, close by, is under them.</summary>
@@ -88,6 +89,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     {
         var held = input.Next.Held;
         held.Clear();
+        input.Next.PointerHeld.Remove(PointerButton.Secondary);
         if (!hero.Object.ActiveInHierarchy) { Doing = "waiting for the drop-off"; return; }
         _frame++;
         var x = hero.Transform.Position.X;
@@ -193,8 +195,9 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         Doing = $"fighting {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
         var direction = MathF.Abs(dx) > Reach ? MathF.Sign(dx) : 0;
         if (MathF.Abs(dx) < Gap && hero.isGrounded) direction = Away(hero, dx);
-        if (route.SwingAtMonstersFromAfar && foe is TekGozCanavar)
-            direction = MathF.Abs(dx) > MonsterReach ? MathF.Sign(dx) : MathF.Abs(dx) < BurstReach && hero.isGrounded ? Away(hero, dx) : 0;
+        // A monster is met at the end of the blade's reach, and stepped back from, the swing held, once nearer than its burst.
+        var baiting = route.SwingAtMonstersFromAfar && foe is TekGozCanavar && MathF.Abs(dx) < BurstReach && hero.isGrounded;
+        if (route.SwingAtMonstersFromAfar && foe is TekGozCanavar) direction = MathF.Abs(dx) > MonsterReach ? MathF.Sign(dx) : baiting ? Away(hero, dx) : 0;
         // Standing on top of one, where the blade swings over him, he steps off to meet him below.
         if (hero.Transform.Position.Y - foe.Transform.Position.Y > Underfoot && MathF.Abs(dx) < UnderfootReach) direction = dx > 0 ? -1 : 1;
         // Turned away from him, a tap toward him turns the hero round.
@@ -208,7 +211,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         _dodged = dodging ? _dodged + dodgeFrame : MathF.Max(0, _dodged - dodgeFrame * DodgeFor / Stand);
         // A blow on its way is stepped out of, as a player backs off from a raised club, then he comes back in.
         if (dodging) direction = Away(hero, dx);
-        else if (MathF.Abs(dx) < Swing) held.Add(Key.J);
+        else if (MathF.Abs(dx) < Swing && !baiting) held.Add(Key.J);
         mayUnstick = MathF.Abs(dx) >= Swing && !dodging;
         // A heavy who has turned his back on him and runs off is not run after: he turns round soon enough and comes back.
         var foeX = foe.Transform.Position.X;
@@ -232,6 +235,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         Doing = $"shooting at {foe.Object.Name} at {foe.Transform.Position.X:0.0}";
         var distance = MathF.Abs(dx);
         var direction = Keep(hero, foe, dx, out mayUnstick);
+        AimAt(hero, foe);
         JumpUpAtEdge(hero, foe, direction);
         var rise = foe.Transform.Position.Y - hero.Transform.Position.Y;
         var level = MathF.Abs(rise) < Level;
@@ -256,6 +260,18 @@ internal sealed class Pilot(Route route, PlaytestInput input)
         var ahead = hero.Transform.Position2 + new Vector2(direction * EdgeAhead, 0.2f);
         if (!PhysicsWorld.Of(hero.Scene).Raycast(ahead, -Vector2.UnitY, 0.8f, EnemyBase.zeminlayer | EnemyBase.teklizeminlayer).Hit) _jumpFrames = 8;
     }
+
+    /// <summary>The auto-aim keeps the enemy it first picked, however near another comes: while it holds one that is
+    /// not the foe he fights, as one left up on a ledge, he aims at the foe with the mouse, as a player would.</summary>
+    private void AimAt(Character hero, EnemyBase foe)
+    {
+        if (WeaponControls.weap?.enYakin is not { } target || target == foe.Transform || FollowCamera.Main(hero.Scene) is not { } camera) return;
+        input.Next.Pointer = camera.WorldToScreenPoint(foe.Transform.Position2 + new Vector2(0, AimHeight));
+        input.Next.PointerHeld.Add(PointerButton.Secondary);
+    }
+
+    /// <summary>Where on a foe, above its feet, the mouse aims: its middle.</summary>
+    private const float AimHeight = 1.2f;
 
     /// <summary>How far ahead of his middle he feels for the ground's end.</summary>
     private const float EdgeAhead = 0.7f;
@@ -320,6 +336,7 @@ internal sealed class Pilot(Route route, PlaytestInput input)
     {
         var held = input.Next.Held;
         held.Clear();
+        input.Next.PointerHeld.Remove(PointerButton.Secondary);
         if (!hero.Object.ActiveInHierarchy) { Doing = "waiting for the drop-off"; return; }
         var at = hero.Transform.Position2;
         var standing = foes.Where(e => e.Object.IsAlive && e.Object.ActiveInHierarchy && e.stats.curHealth > 0).ToList();

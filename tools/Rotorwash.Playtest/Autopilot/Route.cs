@@ -109,8 +109,8 @@ internal sealed class Route
     public bool Wary { get; set; }
     /// <summary>He keeps the gun for the monsters, who shoot from afar and burst at close quarters, and meets the orcs with the blade.</summary>
     public bool GunForMonsters { get; set; }
-    /// <summary>With the blade he meets a monster at the end of his swing rather than walking into it, where it bursts,
-    /// and steps back out of the way once it has come closer still.</summary>
+    /// <summary>With the blade he meets a monster at the end of his swing, beyond the reach of its burst, rather than walking
+    /// into it, and steps back, holding his swing, from one that comes nearer.</summary>
     public bool SwingAtMonstersFromAfar { get; set; }
     /// <summary>In a fight he keeps off spikes and out of a moving obstacle's path, stepping clear of one that comes down
     /// where he stands; on his way he jumps a rolling obstacle that comes at him, rather than wait for it to park.</summary>
