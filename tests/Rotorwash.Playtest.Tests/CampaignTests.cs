@@ -10,7 +10,7 @@ public sealed class CampaignTests
     [Fact]
     public void An_empty_save_is_played_through_the_guide_the_training_and_all_eight_levels()
     {
-        using var run = new CampaignRun(seed: 2, fps: 60);
+        using var run = new CampaignRun(seed: 3, fps: 60);
         var (won, line) = run.Play(TextWriter.Null);
         Assert.True(won, line);
         Assert.Equal(Enumerable.Range(1, 8), run.Levels.Select(l => l.Level));
