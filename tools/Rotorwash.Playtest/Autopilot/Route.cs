@@ -50,18 +50,12 @@ internal sealed class Profile
     public int Diamonds { get; set; }
 
     /// <summary>The same outfit with no firearm and no rounds: a player who fights with the blade alone.</summary>
-    public Profile MeleeOnly() => new()
+    public Profile MeleeOnly()
     {
-        Melee = Melee,
-        Armour = Armour,
-        Helmet = Helmet,
-        Glasses = Glasses,
-        Mask = Mask,
-        Hand = HandSlot.Melee,
-        Level = Level,
-        Coins = Coins,
-        Diamonds = Diamonds,
-    };
+        var blade = (Profile)MemberwiseClone();
+        (blade.Pistol, blade.TwoHanded, blade.Rounds, blade.Hand) = (null, null, [], HandSlot.Melee);
+        return blade;
+    }
 
     /// <summary>Writes the items as bought, upgraded and equipped, with their bonuses, and the melee weapon in hand.</summary>
     public void WriteTo(SaveStore store, ShopCatalogue shop, string file)
