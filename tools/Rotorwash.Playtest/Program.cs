@@ -21,13 +21,13 @@ var waves = new Option<int>("--waves") { Description = "Survival: the waves to f
 var keep = new Option<string?>("--save") { Description = "Campaign or a story level: play on this save file and keep it; a story level writes its route's outfit into a new one." };
 var through = new Option<int>("--through") { Description = "Campaign: the story level after which it stops.", DefaultValueFactory = _ => 8 };
 var meleeOnly = new Option<bool>("--melee") { Description = "A story level: the route's outfit without its firearms, as a player who only ever bought blades." };
-var blows = new Option<bool>("--blows") { Description = "A story level: write every loss of health, with where he stood." };
+var blows = new Option<bool>("--blows") { Description = "A story level or the campaign: write every loss of health, with where he stood." };
 var play = new Command("play", "Plays a story level, the training or survival through the player's inputs and exits 0 once it is won.") { what, seed, fps, waves, keep, through, meleeOnly, blows };
 play.SetAction(result =>
 {
     var (name, frames) = (result.GetValue(what)!, Math.Clamp(result.GetValue(fps), 10, 1000));
     if (name == "training") return TrainingRun.Command(result.GetValue(seed), frames, Console.Out);
-    if (name == "campaign") return CampaignRun.Command(result.GetValue(seed), frames, Console.Out, result.GetValue(keep), result.GetValue(through));
+    if (name == "campaign") return CampaignRun.Command(result.GetValue(seed), frames, Console.Out, result.GetValue(keep), result.GetValue(through), result.GetValue(blows));
     if (name == "survival") return SurvivalRun.Command(Math.Max(1, result.GetValue(waves)), result.GetValue(seed), frames, Console.Out);
     if (int.TryParse(name, out var level)) return PlayRun.Command(level, result.GetValue(seed), frames, Console.Out, result.GetValue(keep), result.GetValue(meleeOnly), result.GetValue(blows));
     Console.Out.WriteLine($"play {name}: give a level number, training, survival or campaign");

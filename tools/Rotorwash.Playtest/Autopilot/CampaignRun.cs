@@ -39,13 +39,15 @@ internal sealed class CampaignRun : Autoplay
     public List<CampaignLevel> Levels { get; } = [];
     /// <summary>The story level after which the run stops; the whole campaign is 8.</summary>
     public int LastLevel { get; init; } = 8;
+    /// <summary>Where set, each level's losses of health are written here with where he stood.</summary>
+    public TextWriter? Blows { get; init; }
     private Scene? Active => Game.Runtime.Scenes.Active;
     private int SceneNow => Active?.Index ?? -1;
 
     /// <summary>Plays the campaign; with a save path the save is kept there, and with a last level the run stops after it.</summary>
-    public static int Command(ulong seed, int fps, TextWriter output, string? savePath = null, int lastLevel = 8)
+    public static int Command(ulong seed, int fps, TextWriter output, string? savePath = null, int lastLevel = 8, bool blows = false)
     {
-        using var run = new CampaignRun(seed, fps, savePath) { LastLevel = Math.Clamp(lastLevel, 1, 8) };
+        using var run = new CampaignRun(seed, fps, savePath) { LastLevel = Math.Clamp(lastLevel, 1, 8), Blows = blows ? output : null };
         var (won, line) = run.Play(output);
         output.WriteLine(line);
         return won ? 0 : 1;
@@ -287,7 +289,7 @@ internal sealed class CampaignRun : Autoplay
         if (!Click($"Level {route.Level}")) return $"the map's level {route.Level} button never came";
         while (true)
         {
-            var run = new PlayRun(route, Game, _fps) { Hand = route.Profile.Hand ?? (route.Profile.Melee is null ? null : HandSlot.Melee) };
+            var run = new PlayRun(route, Game, _fps) { Hand = route.Profile.Hand ?? (route.Profile.Melee is null ? null : HandSlot.Melee), Blows = Blows };
             var result = run.Play();
             if (result.Won)
             {
