@@ -31,6 +31,8 @@ internal sealed class SpeakerOut(string folder) : IAudioOut
         try
         {
             SoundEffect.MasterVolume = Headroom;
+            // Setting the volume succeeds with no device at all; making a sound is what finds out.
+            using (new SoundEffect(new byte[4], 22050, AudioChannels.Mono)) { }
             return new SpeakerOut(folder);
         }
         catch (Exception fault) when (fault is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
